@@ -1,0 +1,5 @@
+global using Lampblack.Engine.Content;
+global using Lampblack.Engine.Input;
+global using Lampblack.Engine.Logging;
+global using Lampblack.Engine.Scenes;
+global using Lampblack.Engine.Space;

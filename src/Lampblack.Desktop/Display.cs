@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Lampblack.Desktop;
+
+/// <summary>Looks for a display before raylib does, because raylib crashes the process when there is none.</summary>
+static partial class Display
+{
+    public static bool IsAvailable()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
+
+        // The variable may name a server that has gone, or one that will not let us in.
+        try
+        {
+            var connection = XOpenDisplay(0);
+            return connection != 0 && XCloseDisplay(connection) == 0;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint connection);
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Lampblack.Desktop;
+
+/// <summary>The game's window.</summary>
+sealed class Window : IHost
+{
+    readonly World world;
+    readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
+
+    /// <exception cref="HostException">No window can be opened.</exception>
+    public Window(World world, LaunchOptions options)
+    {
+        if (!Display.IsAvailable()) throw new HostException("There is no display to open a window on; --headless runs without one.");
+
+        this.world = world;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Size.Width, options.Size.Height, "Lampblack");
+        if (!Raylib.IsWindowReady()) throw new HostException("No OpenGL 3.3 window could be opened; --headless runs without one.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    public bool IsClosed => Raylib.WindowShouldClose();
+
+    public void ReadDevices()
+    {
+    }
+
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Draw();
+        Raylib.EndDrawing();
+    }
+
+    public void Pace()
+    {
+        var left = GameLoop.FixedFrame - sinceLastFrame.Elapsed.TotalSeconds;
+        if (left > 0) Raylib.WaitTime(left);
+        sinceLastFrame.Restart();
+    }
+
+    public void SaveScreenshot(string file)
+    {
+        // What was presented is no longer in the back buffer, so draw it again.
+        Raylib.BeginDrawing();
+        Draw();
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+
+        bool written = Raylib.ExportImage(picture, Path.GetFullPath(file));
+        Raylib.UnloadImage(picture);
+        if (!written) throw new HostException($"The screenshot could not be written to {file}.");
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void Draw()
+    {
+        Raylib.ClearBackground(Color.Black);
+        Raylib.DrawText(world.Scenes.Name, 40, 40, 40, Color.Orange);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Lampblack.Engine.Content;
+
+/// <summary>The files under the content folder, each loaded once. Any number of worlds and threads may share it.</summary>
+public sealed class ContentLibrary
+{
+    const string FolderName = "content";
+
+    readonly ConcurrentDictionary<(Type, string), object> loaded = [];
+    readonly Dictionary<string, byte[]> extraFiles = [];
+    readonly ContentLibrary? beneath;
+
+    public ContentLibrary(string folder) => Folder = folder;
+
+    ContentLibrary(ContentLibrary beneath, Dictionary<string, byte[]> extraFiles) =>
+        (Folder, this.beneath, this.extraFiles) = (beneath.Folder, beneath, extraFiles);
+
+    public string Folder { get; }
+
+    /// <summary>The content folder beside the program or, in a source tree, above it.</summary>
+    /// <exception cref="ContentException">There is none.</exception>
+    public static ContentLibrary NearProgram()
+    {
+        for (var place = new DirectoryInfo(AppContext.BaseDirectory); place is not null; place = place.Parent)
+        {
+            var folder = Path.Combine(place.FullName, FolderName);
+            if (File.Exists(Path.Combine(folder, GameSettings.Name + GameSettings.Extension))) return new(folder);
+        }
+
+        throw ContentException.Unplaced($"There is no '{FolderName}' folder beside or above the program.");
+    }
+
+    /// <summary>A library in which these files, by path within the content folder, lie over the real ones.</summary>
+    public ContentLibrary With(params IEnumerable<(string Path, byte[] Bytes)> files) =>
+        new(this, files.ToDictionary(file => file.Path, file => file.Bytes));
+
+    /// <inheritdoc cref="With(IEnumerable{ValueTuple{string, byte[]}})"/>
+    public ContentLibrary With(params IEnumerable<(string Path, string Text)> files) =>
+        With(files.Select(file => (file.Path, Encoding.UTF8.GetBytes(file.Text))));
+
+    /// <exception cref="ContentException">The asset is unknown or faulty.</exception>
+    public T Load<T>(string name) where T : class, IAsset<T> => Cached(T.Folder, name, T.Extension, (library, path) =>
+    {
+        var file = new AssetFile(library, name, $"{FolderName}/{path}", () => library.Read(path));
+        try
+        {
+            return T.Load(file);
+        }
+        catch (ContentException inner)
+        {
+            throw new ContentException([.. inner.Faults.Select(f => f.File == "" ? f with { File = file.Path } : f)]);
+        }
+        catch (Exception damage)
+        {
+            // Decoders throw all manner of things at a damaged file.
+            throw file.Fault($"the file is damaged: {damage.Message}");
+        }
+    });
+
+    /// <summary>The names of the files with an extension anywhere under a folder, in order.</summary>
+    public IEnumerable<string> List(string folder, string extension)
+    {
+        var directory = Path.Combine(Folder, folder);
+        var onDisk = beneath?.List(folder, extension) ?? (Directory.Exists(directory)
+            ? Directory.EnumerateFiles(directory, "*" + extension, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(directory, file).Replace('\\', '/')[..^extension.Length])
+            : []);
+        var extra = extraFiles.Keys
+            .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && Path.GetExtension(path) == extension)
+            .Select(path => path[(folder.Length + 1)..^extension.Length]);
+        return onDisk.Union(extra).Order(StringComparer.Ordinal);
+    }
+
+    internal DataFile FindData(string folder, string name) => Cached(folder, name, DataFile.Extension,
+        (library, path) => new DataFile($"{FolderName}/{path}", () => library.Read(path)));
+
+    internal static byte[] ReadFile(string file, string shownAs)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(new Fault(shownAs, 0, $"cannot be read: {fault.Message}"));
+        }
+    }
+
+    T Cached<T>(string folder, string name, string extension, Func<ContentLibrary, string, T> load) where T : class
+    {
+        var path = (folder == "" ? name : $"{folder}/{name}") + extension;
+        var home = HomeOf(path);
+        if (home.loaded.TryGetValue((typeof(T), path), out var known)) return (T)known;
+
+        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+            throw ContentException.Unplaced($"'{name}' leaves the folder {FolderName}/{folder}");
+        if (!home.extraFiles.ContainsKey(path) && !File.Exists(Path.Combine(Folder, path)))
+            throw ContentException.Unplaced($"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
+
+        return (T)home.loaded.GetOrAdd((typeof(T), path), load(home, path));
+    }
+
+    ContentLibrary HomeOf(string path) => beneath is null || extraFiles.ContainsKey(path) ? this : beneath.HomeOf(path);
+
+    byte[] Read(string path) =>
+        extraFiles.GetValueOrDefault(path) ?? ReadFile(Path.Combine(Folder, path), $"{FolderName}/{path}");
+}

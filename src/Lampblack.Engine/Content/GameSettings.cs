@@ -1,0 +1,15 @@
+namespace Lampblack.Engine.Content;
+
+/// <summary>What holds for the whole game: <c>content/game.yaml</c>.</summary>
+public sealed class GameSettings : IAsset<GameSettings>
+{
+    public const string Name = "game";
+
+    public static string Folder => "";
+    public static string Extension => DataFile.Extension;
+
+    /// <summary>In play order; the game starts with the first.</summary>
+    public required string[] Scenes { get; init; }
+
+    public static GameSettings Load(AssetFile file) => file.ReadYaml<GameSettings>();
+}
