@@ -1,3 +1,4 @@
+global using Lampblack.Engine.Audio;
 global using Lampblack.Engine.Content;
 global using Lampblack.Engine.Input;
 global using Lampblack.Engine.Logging;

@@ -44,6 +44,7 @@ public sealed partial class World : IDisposable
     public RandomNumbers Random { get; }
     public Log Log { get; }
     public NamedInput Input { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public Instances Instances { get; } = new();
     public SceneDirector Scenes { get; }
 
@@ -61,6 +62,7 @@ public sealed partial class World : IDisposable
         Enter();
         Clock.BeginFrame(realSeconds);
         Input.BeginFrame(Clock.RealFrameTime);
+        Audio.BeginFrame(Clock.RealFrameTime, Clock.Exact);
         RunPosted();
         Lifecycle.StartNewcomers();
 
@@ -74,6 +76,7 @@ public sealed partial class World : IDisposable
 
         Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();
+        Audio.EndFrame(null);
 
         draw?.Invoke();
         Scenes.LoadRequested();
