@@ -11,5 +11,12 @@ public sealed class GameSettings : IAsset<GameSettings>
     /// <summary>In play order; the game starts with the first.</summary>
     public required string[] Scenes { get; init; }
 
+    /// <summary>From the lowest to the highest.</summary>
+    public QualityLevel[] QualityLevels
+    {
+        get;
+        init => field = value.Length > 0 ? value : throw new ArgumentException("there must be a quality level");
+    } = [new()];
+
     public static GameSettings Load(AssetFile file) => file.ReadYaml<GameSettings>();
 }

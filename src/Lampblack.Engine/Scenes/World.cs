@@ -32,6 +32,7 @@ public sealed partial class World : IDisposable
         Lifecycle = new(Clock);
         Scheduler = new(this);
         Scenes = new(this);
+        Graphics = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -45,6 +46,7 @@ public sealed partial class World : IDisposable
     public Log Log { get; }
     public NamedInput Input { get; } = new();
     public AudioSystem Audio { get; } = new();
+    public GraphicsSystem Graphics { get; }
     public Instances Instances { get; } = new();
     public SceneDirector Scenes { get; }
 
@@ -76,7 +78,7 @@ public sealed partial class World : IDisposable
 
         Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();
-        Audio.EndFrame(null);
+        Audio.EndFrame(Graphics.ActiveCamera?.Transform);
 
         draw?.Invoke();
         Scenes.LoadRequested();
