@@ -5,3 +5,4 @@ global using Lampblack.Engine.Input;
 global using Lampblack.Engine.Logging;
 global using Lampblack.Engine.Scenes;
 global using Lampblack.Engine.Space;
+global using Lampblack.Engine.Ui;

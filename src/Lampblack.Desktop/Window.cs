@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Lampblack.Desktop.Input;
+using Lampblack.Desktop.Ui;
 using Raylib_cs;
 
 namespace Lampblack.Desktop;
@@ -7,6 +9,8 @@ namespace Lampblack.Desktop;
 sealed class Window : IHost
 {
     readonly World world;
+    readonly DeviceReader devices;
+    readonly CanvasPainter canvases;
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
 
     /// <exception cref="HostException">No window can be opened.</exception>
@@ -22,12 +26,17 @@ sealed class Window : IHost
 
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        devices = new(world);
+        canvases = new(world.Ui);
     }
 
     public bool IsClosed => Raylib.WindowShouldClose();
 
     public void ReadDevices()
     {
+        if (!Raylib.IsWindowMinimized())
+            world.Graphics.ScreenSize = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        devices.Read();
     }
 
     public void Present()
@@ -58,11 +67,16 @@ sealed class Window : IHost
         if (!written) throw new HostException($"The screenshot could not be written to {file}.");
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        canvases.Dispose();
+        devices.Dispose();
+        Raylib.CloseWindow();
+    }
 
     void Draw()
     {
         Raylib.ClearBackground(Color.Black);
-        Raylib.DrawText(world.Scenes.Name, 40, 40, 40, Color.Orange);
+        canvases.Draw();
     }
 }

@@ -33,6 +33,8 @@ public sealed partial class World : IDisposable
         Scheduler = new(this);
         Scenes = new(this);
         Graphics = new(this);
+        Bindings = Content.Load<KeyBindings>(KeyBindings.Name);
+        Ui = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -44,7 +46,10 @@ public sealed partial class World : IDisposable
     public Clock Clock { get; } = new();
     public RandomNumbers Random { get; }
     public Log Log { get; }
+    public Devices Devices { get; } = new();
+    public KeyBindings Bindings { get; }
     public NamedInput Input { get; } = new();
+    public UserInterface Ui { get; }
     public AudioSystem Audio { get; } = new();
     public GraphicsSystem Graphics { get; }
     public Instances Instances { get; } = new();
@@ -63,10 +68,13 @@ public sealed partial class World : IDisposable
     {
         Enter();
         Clock.BeginFrame(realSeconds);
+        Devices.BeginFrame();
+        Ui.ShareOutDevices();
         Input.BeginFrame(Clock.RealFrameTime);
         Audio.BeginFrame(Clock.RealFrameTime, Clock.Exact);
         RunPosted();
         Lifecycle.StartNewcomers();
+        Ui.AnswerKeys();
 
         while (Clock.TakeStep())
         {
