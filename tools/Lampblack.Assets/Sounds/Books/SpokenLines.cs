@@ -1,0 +1,62 @@
+namespace Lampblack.Assets.Sounds;
+
+/// <summary>
+/// Everything that is said. To add a line, add a row and run the tool with "sounds/voice/" and the row's name. The
+/// words are spelt for the synthesiser, and commas make it pause; the subtitle is a text of its own.
+/// </summary>
+sealed class SpokenLines : SoundBook
+{
+    static readonly Speaker Woman = new("slt", Drawl: 1.05), Sentry = new("rms", Depth: 1.04, Drawl: 0.82),
+        Announcer = new("awb", Drawl: 1.1), Boss = new("rms", Depth: 0.7, Drawl: 1.25);
+
+    public override IEnumerable<Recipe> Recipes => [.. Story, .. Barks];
+
+    static IEnumerable<Recipe> Story =>
+    [
+        Radio("infirmary-wake", "Hello? Is anyone alive in the infirmary? Get up. You can't stay there."),
+        Loudspeaker("evacuate", "Attention. The night shift will remain at its posts. There is no cause for alarm."),
+        Foreman("foreman-greeting", "Nobody leaves, before the whistle."),
+        Foreman("foreman-enraged", "Back, to, work!"),
+    ];
+
+    static IEnumerable<Recipe> Barks =>
+    [
+        Guard("guard-alert-1", "There! Open fire!"),
+        Guard("guard-alert-2", "Stop right there!"),
+        Guard("guard-alert-3", "One of them got out!"),
+        Guard("guard-taunt-1", "Nobody leaves the works!"),
+        Guard("guard-taunt-2", "You're already dead!"),
+        Guard("guard-taunt-3", "Keep him pinned!"),
+        Guard("guard-idle-1", "Nothing on this side."),
+        Guard("guard-idle-2", "This filter tastes of soot."),
+        Guard("guard-idle-3", "They said we'd be out by midnight."),
+        Ally("ally-follow-1", "Right behind you."),
+        Ally("ally-follow-2", "Lead the way."),
+        Ally("ally-stay-1", "I'll wait here."),
+        Ally("ally-stay-2", "All right. Don't be long."),
+        Ally("ally-move-1", "On my way."),
+        Ally("ally-move-2", "Over there? Fine."),
+        Ally("ally-lead-1", "This way. Keep close."),
+        Ally("ally-lead-2", "Come on, follow me."),
+        Ally("ally-alert-1", "Look out!"),
+        Ally("ally-alert-2", "Here they come!"),
+        Ally("ally-taunt-1", "Stay down!"),
+        Ally("ally-taunt-2", "Get away from us!"),
+        Ally("ally-joke-1", "Poke me once more, and you can find the street yourself."),
+        Ally("ally-joke-2", "Eleven years in this place, and you are still the worst part of tonight."),
+    ];
+
+    /// <summary>The woman, over the radio.</summary>
+    static Recipe Radio(string name, string words) => Line(name, s => Woman.Says(words).OverRadio(s));
+
+    /// <summary>The woman, in person.</summary>
+    static Recipe Ally(string name, string words) => Line(name, _ => Woman.Says(words).Plain());
+
+    static Recipe Guard(string name, string words) => Line(name, _ => Sentry.Says(words).ThroughMask());
+
+    static Recipe Foreman(string name, string words) => Line(name, _ => Boss.Says(words).Choked());
+
+    static Recipe Loudspeaker(string name, string words) => Line(name, _ => Announcer.Says(words).OverLoudspeaker());
+
+    static Recipe Line(string name, Func<Synth, Sound> say) => Once($"voice/{name}", 0.65, say);
+}
