@@ -18,5 +18,8 @@ public sealed class GameSettings : IAsset<GameSettings>
         init => field = value.Length > 0 ? value : throw new ArgumentException("there must be a quality level");
     } = [new()];
 
+    /// <summary>The layers that pass through each other as each scene begins.</summary>
+    public LayerRule[] LayerRules { get; init; } = [];
+
     public static GameSettings Load(AssetFile file) => file.ReadYaml<GameSettings>();
 }

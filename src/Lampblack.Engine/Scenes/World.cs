@@ -35,6 +35,7 @@ public sealed partial class World : IDisposable
         Graphics = new(this);
         Bindings = Content.Load<KeyBindings>(KeyBindings.Name);
         Ui = new(this);
+        Physics = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -54,6 +55,7 @@ public sealed partial class World : IDisposable
     public GraphicsSystem Graphics { get; }
     public Instances Instances { get; } = new();
     public SceneDirector Scenes { get; }
+    public PhysicsWorld Physics { get; }
 
     /// <summary>The first thing that went wrong: a component threw, or content failed to load.</summary>
     public Exception? Failure { get; private set; }
@@ -78,9 +80,12 @@ public sealed partial class World : IDisposable
 
         while (Clock.TakeStep())
         {
+            Physics.BeginStep();
             Lifecycle.Steps.CallAll();
+            Physics.Step(Clock.Step);
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Lifecycle.Frames.CallAll();
         Scheduler.RunDue();
 
@@ -125,6 +130,7 @@ public sealed partial class World : IDisposable
 
     public void Dispose()
     {
+        Physics.Dispose();
         if (running == this) running = null;
     }
 

@@ -1,0 +1,82 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
+namespace Lampblack.Engine.Physics;
+
+/// <summary>The solver's constraints for one ragdoll joint.</summary>
+sealed class Link
+{
+    readonly RagdollJoint joint;
+    readonly Simulation simulation;
+    readonly List<Constraint> constraints = [];
+    readonly RigidBody above, bone;
+    readonly BallSocket socket;
+
+    /// <summary>The joint's place in the space of the connected body's object.</summary>
+    readonly Vector3 anchor;
+
+    public Link(RagdollJoint joint, Actor actor, Simulation simulation)
+    {
+        (this.joint, this.simulation, bone) = (joint, simulation, actor.Solid);
+        above = Holder;
+        var frame = joint.Connected?.Actor?.Pose ?? ConnectedPose;
+        anchor = frame.Inward(actor.Pose.Position);
+        socket = Add<BallSocket>();
+        socket.Initialize(actor.Pose.Position);
+
+        // The solver counts limits from the pose that it finds, and an animation has left the bone in another.
+        var posed = bone.Orientation;
+        var rest = new Pose(Vector3.Zero, Quaternion.Normalize(frame.Rotation * joint.RestRotation));
+        bone.Orientation = rest.Rotation;
+        Limit(rest, actor.LocalCentre.Normalised is var length && length != Vector3.Zero ? length : Vector3.UnitY);
+        bone.Orientation = posed;
+    }
+
+    /// <summary>What the bone hangs from: the world, when the connected body is not simulated.</summary>
+    RigidBody Holder => joint.Connected?.Actor is { } actor && actor.Solid != bone ? actor.Solid : simulation.Ground;
+
+    Pose ConnectedPose => joint.Connected.Exists() ? Pose.Of(joint.Connected.Transform) : Pose.Identity;
+
+    /// <summary>Follows a connected body that is not simulated. False when the link has to be made anew.</summary>
+    public bool Keep(RagdollJoint? wanted)
+    {
+        if (wanted != joint || Holder != above) return false;
+        if (above != simulation.Ground || !joint.Connected.Exists()) return true;
+
+        var place = ConnectedPose.Outward(anchor);
+        if (Vector3.DistanceSquared(place, socket.Anchor1) < 1e-8f) return true;
+
+        socket.Anchor1 = place;
+        bone.SetActivationState(true);
+        return true;
+    }
+
+    public void Remove()
+    {
+        foreach (var constraint in constraints)
+            if (constraint.IsValid) simulation.Solver.Remove(constraint);
+    }
+
+    void Limit(Pose rest, Vector3 length)
+    {
+        if (joint.HingeAxis != Vector3.Zero)
+        {
+            Add<HingeAngle>().Initialize(rest.Turn(joint.HingeAxis), Between(joint.MinBend, joint.MaxBend));
+            return;
+        }
+
+        var axis = rest.Turn(length);
+        Add<ConeLimit>().Initialize(axis, Between(0, MathF.Abs(joint.Swing)));
+        Add<TwistAngle>().Initialize(axis, axis, Between(-joint.Twist, joint.Twist));
+    }
+
+    T Add<T>() where T : Constraint, new()
+    {
+        var constraint = simulation.Solver.CreateConstraint<T>(above, bone);
+        constraints.Add(constraint);
+        return constraint;
+    }
+
+    static AngularLimit Between(float from, float to) =>
+        AngularLimit.FromDegree(Math.Clamp(from, -179, 179), Math.Clamp(to, -179, 179));
+}
