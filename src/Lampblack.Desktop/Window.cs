@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lampblack.Desktop.Input;
+using Lampblack.Desktop.Rendering;
 using Lampblack.Desktop.Ui;
 using Raylib_cs;
 
@@ -9,6 +10,7 @@ namespace Lampblack.Desktop;
 sealed class Window : IHost
 {
     readonly World world;
+    readonly WorldRenderer renderer;
     readonly DeviceReader devices;
     readonly CanvasPainter canvases;
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
@@ -27,6 +29,7 @@ sealed class Window : IHost
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
         devices = new(world);
+        renderer = new(world);
         canvases = new(world.Ui);
     }
 
@@ -48,7 +51,14 @@ sealed class Window : IHost
 
     public void Pace()
     {
-        var left = GameLoop.FixedFrame - sinceLastFrame.Elapsed.TotalSeconds;
+        var graphics = world.Graphics;
+        if (graphics.VerticalSync != Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            if (graphics.VerticalSync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+
+        var left = (graphics.TargetFrameRate > 0 ? 1.0 / graphics.TargetFrameRate : 0) - sinceLastFrame.Elapsed.TotalSeconds;
         if (left > 0) Raylib.WaitTime(left);
         sinceLastFrame.Restart();
     }
@@ -70,13 +80,14 @@ sealed class Window : IHost
     public void Dispose()
     {
         canvases.Dispose();
+        renderer.Dispose();
         devices.Dispose();
         Raylib.CloseWindow();
     }
 
     void Draw()
     {
-        Raylib.ClearBackground(Color.Black);
+        renderer.Draw();
         canvases.Draw();
     }
 }

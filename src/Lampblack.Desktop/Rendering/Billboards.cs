@@ -1,0 +1,85 @@
+namespace Lampblack.Desktop.Rendering;
+
+/// <summary>Turns particles, sprites and the halos of lamps into one frame's buffer of quads.</summary>
+sealed class Billboards : IDisposable
+{
+    const int MostQuads = Mesh.MostVertices / 4;
+
+    /// <summary>In metres: nearer particles fade, for one that covers the screen is both blinding and slow.</summary>
+    const float NearFade = 0.3f;
+
+    static readonly ushort[] CornersOfQuad = [0, 1, 2, 0, 2, 3];
+
+    readonly Vertex[] vertices = new Vertex[MostQuads * 4];
+    readonly MeshBuffer buffer;
+    readonly Material halo;
+    int count;
+    int firstOfDraw;
+    Extent extent = Extent.Empty;
+
+    public Billboards(Shader haloShader)
+    {
+        halo = new Material { Shader = haloShader, Blending = Blending.Additive };
+        var indices = Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)(i / 6 * 4 + CornersOfQuad[i % 6]));
+        buffer = new MeshBuffer(vertices, [.. indices], changes: true);
+    }
+
+    public void Add(SpriteRenderer sprite, DrawList list)
+    {
+        var matrix = sprite.Transform.Matrix;
+        var (right, up) = (matrix.X.AsVector3(), matrix.Y.AsVector3());
+        if (sprite.FacesCamera) (right, up) = (list.View.Right * right.Length(), list.View.Up * up.Length());
+
+        AddQuad(matrix.Translation, right * sprite.Size.X / 2, up * sprite.Size.Y / 2, sprite.Colour.Rgba);
+        Finish(list, sprite.MaterialOf(0), sprite.Sprite);
+    }
+
+    public void AddHalo(in Lamp lamp, DrawList list)
+    {
+        var (view, radius) = (list.View, lamp.Light.Halo);
+        if (radius <= 0 || (lamp.Shade is { } shade && shade.Hides(view.Eye, shade.Walls))) return;
+
+        // Drawn nearer and smaller, to look the same but not be cut off by the ceiling that the lamp hangs from.
+        var distance = Vector3.Distance(view.Eye, lamp.Position);
+        var share = MathF.Max(0.3f, 1 - radius / distance);
+        var brightest = MathF.Max(1, MathF.Max(lamp.Colour.X, MathF.Max(lamp.Colour.Y, lamp.Colour.Z)));
+        var colour = new Vector4(lamp.Colour / brightest, 0.55f * MathF.Min(1, distance / (2 * radius)));
+        AddQuad(Vector3.Lerp(view.Eye, lamp.Position, share), view.Right * radius * share, view.Up * radius * share, colour);
+        Finish(list, halo);
+    }
+
+    /// <summary>Sends the frame's quads to the graphics card, and starts on the next frame's.</summary>
+    public void Upload()
+    {
+        if (count > 0) buffer.Update(vertices.AsSpan(0, count * 4));
+        (count, firstOfDraw) = (0, 0);
+    }
+
+    public void Dispose() => buffer.Dispose();
+
+    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Vector4 colour)
+    {
+        if (count == MostQuads || colour.W <= 0) return;
+
+        var quad = vertices.AsSpan(4 * count++, 4);
+        quad[0] = new Vertex(centre - right - up, Vector3.UnitY, Vector2.UnitY, colour);
+        quad[1] = new Vertex(centre - right + up, Vector3.UnitY, Vector2.Zero, colour);
+        quad[2] = new Vertex(centre + right + up, Vector3.UnitY, Vector2.UnitX, colour);
+        quad[3] = new Vertex(centre + right - up, Vector3.UnitY, Vector2.One, colour);
+
+        var reach = Vector3.Abs(right) + Vector3.Abs(up);
+        extent = extent.With(new Extent(centre - reach, centre + reach));
+    }
+
+    void Finish(DrawList list, Material material, Texture? texture = null)
+    {
+        if (count > firstOfDraw && list.View.Sees(extent))
+        {
+            var draw = new Draw(buffer, new MeshPart(firstOfDraw * 6, (count - firstOfDraw) * 6), material, extent);
+            list.Add(draw with { Texture = texture ?? material.Texture, IsBillboard = true });
+            firstOfDraw = count;
+        }
+
+        (count, extent) = (firstOfDraw, Extent.Empty);
+    }
+}

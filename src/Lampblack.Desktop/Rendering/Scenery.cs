@@ -1,0 +1,101 @@
+namespace Lampblack.Desktop.Rendering;
+
+/// <summary>The meshes of one scene: in batches if they stand as they did in its first picture, else one by one.</summary>
+sealed class Scenery : IDisposable
+{
+    readonly World world;
+    readonly MeshCache cache = new();
+    readonly Dictionary<MeshRenderer, PlacedMesh> placed = [];
+    readonly Dictionary<Light, LampShade> shades = [];
+    int frame;
+
+    public Scenery(World world)
+    {
+        this.world = world;
+        Follow();
+
+        var batcher = new Batcher();
+        foreach (var mesh in Meshes) mesh.TryJoin(batcher);
+        Batches = batcher.Batches;
+
+        var walls = batcher.Walls;
+        foreach (var light in world.FindAll<Light>(includeInactive: true))
+        {
+            if (light.Kind != LightKind.Directional)
+                shades[light] = new LampShade(light.Transform.Position, light.Range, walls);
+        }
+
+        Parallel.ForEach(Batches, batch => batch.Shade(walls, shades.Values));
+    }
+
+    public List<Batch> Batches { get; }
+
+    /// <summary>Every enabled mesh, batched or not.</summary>
+    public List<PlacedMesh> Meshes { get; } = [];
+
+    /// <summary>None for a light that came later or has moved: walls do not stop that one.</summary>
+    public LampShade? ShadeOf(Light light) =>
+        shades.TryGetValue(light, out var shade) && shade.Fits(light.Transform.Position, light.Range) ? shade : null;
+
+    /// <summary>Catches up with what the game did since the last picture.</summary>
+    public void Follow()
+    {
+        frame++;
+        Meshes.Clear();
+        foreach (var renderer in world.Graphics.Renderers)
+        {
+            if (renderer is not MeshRenderer { Mesh: { } mesh } meshRenderer) continue;
+
+            var entry = EntryOf(meshRenderer, mesh);
+            entry.Follow(frame);
+            Meshes.Add(entry);
+        }
+
+        foreach (var entry in placed.Values)
+        {
+            if (entry.Frame == frame) continue;
+
+            // One that is only hidden is kept: pooled effects come and go all the time.
+            if (entry.Renderer.Exists()) entry.LeaveBatches();
+            else Forget(entry);
+        }
+
+        foreach (var outline in world.Graphics.Outlines) Mark(outline.Owner, outline);
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in placed.Values) entry.Dispose();
+        foreach (var batch in Batches) batch.Dispose();
+        cache.Dispose();
+    }
+
+    PlacedMesh EntryOf(MeshRenderer renderer, Mesh mesh)
+    {
+        if (placed.TryGetValue(renderer, out var entry))
+        {
+            if (entry.Mesh == mesh) return entry;
+            Forget(entry);
+        }
+
+        return placed[renderer] = new PlacedMesh(renderer, mesh, cache);
+    }
+
+    void Forget(PlacedMesh entry)
+    {
+        entry.LeaveBatches();
+        entry.Dispose();
+        placed.Remove(entry.Renderer);
+    }
+
+    void Mark(SceneObject target, Outline outline)
+    {
+        if (target.Get<MeshRenderer>() is { } renderer && placed.TryGetValue(renderer, out var entry))
+        {
+            entry.LeaveBatches();
+            entry.Outline = outline;
+        }
+
+        foreach (var child in target.ChildSpan) Mark(child, outline);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Lampblack.Desktop.Rendering;
+
+/// <summary>Triangles that light does not pass.</summary>
+sealed class Walls(Walls.Triangle[] triangles)
+{
+    const float Slack = 1e-4f;
+
+    public bool IsEmpty => triangles.Length == 0;
+
+    public Walls Within(Extent extent) => new(Array.FindAll(triangles, triangle => triangle.Extent.Overlaps(extent)));
+
+    /// <summary>Those whose fronts the point sees, which for closed shapes is all that a light there needs.</summary>
+    public Walls Facing(Vector3 point) =>
+        new(Array.FindAll(triangles, triangle => Vector3.Dot(triangle.Normal, point - triangle.Corner) > 0));
+
+    /// <summary>Whether the line meets a wall, its ends included.</summary>
+    public bool Block(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        foreach (ref readonly var triangle in triangles.AsSpan())
+        {
+            var offset = from - triangle.Corner;
+            var approach = -1 / Vector3.Dot(way, triangle.Normal);
+            if (Vector3.Dot(offset, triangle.Normal) * approach is not (>= -Slack and <= 1)) continue;
+
+            var across = Vector3.Cross(offset, way);
+            var u = Vector3.Dot(triangle.SecondEdge, across) * approach;
+            var v = -Vector3.Dot(triangle.FirstEdge, across) * approach;
+            if (u >= -Slack && v >= -Slack && u + v <= 1 + Slack) return true;
+        }
+
+        return false;
+    }
+
+    public readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c)
+    {
+        public readonly Vector3 Corner = a;
+        public readonly Vector3 FirstEdge = b - a;
+        public readonly Vector3 SecondEdge = c - a;
+        public readonly Vector3 Normal = Vector3.Cross(b - a, c - a);
+        public readonly Extent Extent = Extent.Around([a, b, c]);
+    }
+}
