@@ -36,6 +36,7 @@ public sealed partial class World : IDisposable
         Bindings = Content.Load<KeyBindings>(KeyBindings.Name);
         Ui = new(this);
         Physics = new(this);
+        Navigation = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -56,6 +57,7 @@ public sealed partial class World : IDisposable
     public Instances Instances { get; } = new();
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; }
+    public NavigationSystem Navigation { get; }
 
     /// <summary>The first thing that went wrong: a component threw, or content failed to load.</summary>
     public Exception? Failure { get; private set; }
@@ -88,6 +90,7 @@ public sealed partial class World : IDisposable
         Physics.Interpolate(Clock.StepFraction);
         Lifecycle.Frames.CallAll();
         Scheduler.RunDue();
+        Navigation.Advance(Clock.FrameTime);
 
         Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();

@@ -1,0 +1,58 @@
+namespace Lampblack.Engine.Navigation;
+
+// Waiting at a link and crossing it.
+public sealed partial class NavigationAgent
+{
+    /// <summary>How near its mooring the agent must come to stand on a link.</summary>
+    const float LinkReach = 0.15f;
+
+    // A copy, so that a crossing is finished even if its link is destroyed on the way.
+    readonly List<Vector3> course = [];
+    float courseLength;
+    float crossed;
+
+    /// <summary>The link that the agent is waiting at or crossing.</summary>
+    public NavigationLink? Link { get; private set; }
+
+    public bool IsOnLink => Link is not null;
+
+    bool IsCrossing => crossed > 0;
+
+    void StepOnTo(NavigationLink link, bool backwards)
+    {
+        course.Clear();
+        course.AddRange(link.Course);
+        if (backwards) course.Reverse();
+        courseLength = link.Length - Vector3.Distance(course[0], course[1]) + Vector3.Distance(Footing.Position, course[1]);
+        course[0] = Footing.Position;
+        (Link, pace) = (link, default);
+        HeadFor(nextCorner + 1);
+    }
+
+    void Cross(float seconds)
+    {
+        if (!CrossesLinks) return;
+
+        crossed += Speed * seconds;
+        var left = crossed;
+        for (var i = 1; i < course.Count; i++)
+        {
+            var stretch = course[i] - course[i - 1];
+            var length = stretch.Length();
+            if (left < length)
+            {
+                Footing = Footing with { Position = course[i - 1] + stretch * (left / length) };
+
+                // Straight up a ladder there is no way to face.
+                if (stretch.InPlan().Length() > 0.3f * length) Wish = stretch.InPlan() / length * Speed;
+                return;
+            }
+            left -= length;
+        }
+
+        (Footing, height) = (Corner.Point, Corner.Position.Y);
+        (Link, crossed) = (null, 0);
+        HeadFor(nextCorner + 1);
+        if (DestinationMoved) PlanPath();
+    }
+}
