@@ -11,7 +11,18 @@ public sealed class KeyBindings : IAsset<KeyBindings>
     public required Dictionary<string, Key[]> Buttons { get; init; }
     public required Dictionary<string, AxisBinding> Axes { get; init; }
 
-    public static KeyBindings Load(AssetFile file) => file.ReadYaml<KeyBindings>();
+    /// <summary>A pad has too few buttons. While this key is held, those of <see cref="Shifted"/> change meaning.</summary>
+    public Key Shift { get; init; }
+
+    public Dictionary<string, Key> Shifted { get; init; } = [];
+
+    public static KeyBindings Load(AssetFile file)
+    {
+        var bindings = file.ReadYaml<KeyBindings>();
+        return bindings.Shifted.Keys.Except(bindings.Buttons.Keys).FirstOrDefault() is { } unknown
+            ? throw file.Fault($"the shifted '{unknown}' is no button.{Names.Suggest(unknown, bindings.Buttons.Keys)}")
+            : bindings;
+    }
 
     internal void CheckButton(SceneCheck check, string name, string setting) => Check(check, name, setting, Buttons.Keys);
 

@@ -6,6 +6,7 @@ sealed class KeyFeed(KeyBindings bindings, Devices devices, NamedInput input)
     readonly bool[] taken = new bool[Devices.KeyCount];
     readonly HashSet<string> claimed = [];
     readonly HashSet<string> down = [];
+    readonly HashSet<string> shifted = [];
     readonly Dictionary<string, float> axes = [];
 
     /// <summary>For this frame, the mouse only points.</summary>
@@ -21,9 +22,10 @@ sealed class KeyFeed(KeyBindings bindings, Devices devices, NamedInput input)
     /// <summary>Passes on changes only, so that on-screen controls can feed the same names.</summary>
     public void Feed()
     {
+        TakeShiftedKeys();
         foreach (var (name, keys) in bindings.Buttons)
         {
-            var isDown = IsDown(name, keys);
+            var isDown = shifted.Contains(name) || IsDown(name, keys);
             if (isDown && down.Add(name)) input.Press(name);
             else if (!isDown && down.Remove(name)) input.Release(name);
         }
@@ -37,6 +39,17 @@ sealed class KeyFeed(KeyBindings bindings, Devices devices, NamedInput input)
 
         Array.Clear(taken);
         claimed.Clear();
+    }
+
+    /// <summary>A key keeps the meaning that it was pressed with, whichever of the two is let go first.</summary>
+    void TakeShiftedKeys()
+    {
+        foreach (var (name, key) in bindings.Shifted)
+        {
+            if (!devices.Held(key)) shifted.Remove(name);
+            else if (devices.Pressed(key) && devices.Held(bindings.Shift) && !taken[(int)key]) shifted.Add(name);
+            taken[(int)key] |= shifted.Contains(name);
+        }
     }
 
     /// <summary>Only a fresh press counts: a key that was pressed for the interface is not the game's afterwards.</summary>

@@ -41,6 +41,25 @@ public sealed class KeyFeedTests : IDisposable
     }
 
     [Fact]
+    public void A_shifted_pad_key_keeps_its_second_meaning_until_it_is_let_go()
+    {
+        test.Press(Key.LeftBumper);
+        test.Press(Key.PadLeft);
+        test.RunFrames();
+        test.Release(Key.LeftBumper);
+        test.RunFrames();
+        Assert.True(Input.Held("Lean Left"));
+        Assert.Equal(0, Input.RawAxis("Xbox Dpad X"));
+
+        test.Release(Key.PadLeft);
+        test.RunFrames();
+        test.Press(Key.PadLeft);
+        test.RunFrames();
+        Assert.False(Input.Held("Lean Left"));
+        Assert.Equal(-1, Input.RawAxis("Xbox Dpad X"));
+    }
+
+    [Fact]
     public void The_mouse_is_not_smoothed_and_a_stick_is()
     {
         Devices.Set(Key.MouseDown, 50);
