@@ -7,7 +7,7 @@ sealed class DeviceReader : IDisposable
 {
     const int MostPads = 4;
 
-    /// <summary>Capturing the cursor or resizing moves it, and that comes in as mouse motion up to a frame later.</summary>
+    /// <summary>Capturing or resizing moves the cursor, which shows as mouse motion up to a frame later.</summary>
     const int FramesToSettle = 2;
 
     readonly World world;
@@ -60,7 +60,7 @@ sealed class DeviceReader : IDisposable
         if (!captured) Devices.Pointer = new Vector2(point.X, Raylib.GetScreenHeight() - 1 - point.Y);
     }
 
-    /// <summary>Follows the pad on which a button was last pressed. One that is unplugged lets go of everything.</summary>
+    /// <summary>Follows the pad that was last used. One that is unplugged lets go of everything.</summary>
     void ReadPad()
     {
         for (var other = 0; other < MostPads; other++)
@@ -81,8 +81,9 @@ sealed class DeviceReader : IDisposable
         Set(Key.RightTrigger, plugged ? Pull(GamepadAxis.RightTrigger) : 0);
     }
 
-    /// <summary>A trigger rests at -1. It reads exactly 0 on a device that has none, which is not a half pull.</summary>
-    float Pull(GamepadAxis trigger) => Raylib.GetGamepadAxisMovement(pad, trigger) is not 0 and var raw ? (raw + 1) / 2 : 0;
+    /// <summary>A trigger rests at -1. A missing one reads exactly 0, which is not a half pull.</summary>
+    float Pull(GamepadAxis trigger) =>
+        Raylib.GetGamepadAxisMovement(pad, trigger) is not 0 and var raw ? (raw + 1) / 2 : 0;
 
     void SetCursor(bool capture)
     {

@@ -3,13 +3,13 @@ using SkiaSharp;
 
 namespace Lampblack.Desktop.Text;
 
-/// <summary>Glyphs of one font and colour. The origin is on their baseline, from the box's top left, in pixels.</summary>
+/// <summary>Glyphs of one font and colour. The origin is on their baseline, from the box's top left.</summary>
 sealed record GlyphRun(Typeface Typeface, SKColor Colour, Glyph[] Glyphs, Vector2 Origin, float Size);
 
 /// <summary>Turns one text into placed glyphs: fonts, directions, joined letters, lines and alignment.</summary>
 sealed class TextShaper
 {
-    /// <summary>From the top of a line, in ems. The same for all fonts, so that mixed scripts share a baseline.</summary>
+    /// <summary>From the top of a line, in ems. The same for all fonts, so that mixed scripts line up.</summary>
     const float Baseline = 0.96f;
 
     readonly string text;

@@ -25,7 +25,7 @@ sealed class Typeface : IDisposable
 
     public SKFont Font { get; }
 
-    /// <summary>The glyphs of a stretch of text, from the left. Letters join up with those around the stretch.</summary>
+    /// <summary>The glyphs of a stretch of text, from the left. Letters join up with those around it.</summary>
     public Glyph[] Shape(string text, int start, int end, bool rightToLeft)
     {
         using var buffer = new Buffer();

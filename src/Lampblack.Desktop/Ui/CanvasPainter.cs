@@ -56,7 +56,7 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
         var fill = Math.Clamp(image.Fill, 0, 1);
 
         Rlgl.PushMatrix();
-        var centre = box.Position + box.Size / 2;
+        var centre = CentreOf(box);
         Rlgl.Translatef(centre.X, centre.Y, 0);
         Rlgl.Rotatef(image.Angle, 0, 0, 1);
         Rlgl.Translatef(-centre.X, -centre.Y, 0);
@@ -90,7 +90,7 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
         if (colour.A == 0 || fill == 0) return;
 
         if (!round) Raylib.DrawRectangleRec(box with { Width = box.Width * fill }, colour);
-        else Raylib.DrawCircleSector(box.Position + box.Size / 2, RadiusOf(box), -90, 360 * fill - 90, DiscSides, colour);
+        else Raylib.DrawCircleSector(CentreOf(box), RadiusOf(box), -90, 360 * fill - 90, DiscSides, colour);
     }
 
     void DrawEdge(Rectangle box, bool round, Color colour)
@@ -99,7 +99,7 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
 
         var width = MathF.Max(1, MathF.Round(LineWidth * ui.Scale));
         var radius = RadiusOf(box);
-        if (round) Raylib.DrawRing(box.Position + box.Size / 2, radius - width, radius, 0, 360, DiscSides, colour);
+        if (round) Raylib.DrawRing(CentreOf(box), radius - width, radius, 0, 360, DiscSides, colour);
         else Raylib.DrawRectangleLinesEx(box, width, colour);
     }
 
@@ -123,6 +123,8 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
         return new Rectangle(new Vector2(min.X, ui.ScreenSize.Y - max.Y), max - min);
     }
+
+    static Vector2 CentreOf(Rectangle box) => box.Position + box.Size / 2;
 
     static float RadiusOf(Rectangle box) => MathF.Min(box.Width, box.Height) / 2;
 

@@ -1,6 +1,6 @@
 namespace Lampblack.Engine.Input;
 
-/// <summary>Whatever can be pushed on a keyboard, mouse or pad. Each way that a stick or the mouse moves is one.</summary>
+/// <summary>A key or button of the keyboard, mouse or pad, or one way that a stick or the mouse moves.</summary>
 public enum Key
 {
     None,

@@ -11,7 +11,7 @@ public sealed class KeyBindings : IAsset<KeyBindings>
     public required Dictionary<string, Key[]> Buttons { get; init; }
     public required Dictionary<string, AxisBinding> Axes { get; init; }
 
-    /// <summary>A pad has too few buttons. While this key is held, those of <see cref="Shifted"/> change meaning.</summary>
+    /// <summary>A pad has too few buttons. While this key is held, the shifted ones change meaning.</summary>
     public Key Shift { get; init; }
 
     public Dictionary<string, Key> Shifted { get; init; } = [];
@@ -24,13 +24,16 @@ public sealed class KeyBindings : IAsset<KeyBindings>
             : bindings;
     }
 
-    internal void CheckButton(SceneCheck check, string name, string setting) => Check(check, name, setting, Buttons.Keys);
+    internal void CheckButton(SceneCheck check, string name, string setting) =>
+        Check(check, name, setting, Buttons.Keys);
 
-    internal void CheckAxis(SceneCheck check, string name, string setting) => Check(check, name, setting, Axes.Keys);
+    internal void CheckAxis(SceneCheck check, string name, string setting) =>
+        Check(check, name, setting, Axes.Keys);
 
     static void Check(SceneCheck check, string name, string setting, ICollection<string> known)
     {
-        if (!known.Contains(name)) check.Fault($"{Name}{Extension} has no '{name}'.{Names.Suggest(name, known)}", setting);
+        if (!known.Contains(name))
+            check.Fault($"{Name}{Extension} has no '{name}'.{Names.Suggest(name, known)}", setting);
     }
 }
 

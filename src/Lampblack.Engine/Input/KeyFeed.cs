@@ -52,7 +52,7 @@ sealed class KeyFeed(KeyBindings bindings, Devices devices, NamedInput input)
         }
     }
 
-    /// <summary>Only a fresh press counts: a key that was pressed for the interface is not the game's afterwards.</summary>
+    /// <summary>Only a fresh press counts: a key pressed for the interface is not the game's afterwards.</summary>
     bool IsDown(string name, Key[] keys)
     {
         foreach (var key in keys)

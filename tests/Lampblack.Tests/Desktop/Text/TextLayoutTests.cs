@@ -57,7 +57,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void Tags_nest_and_whatever_is_no_tag_is_shown()
     {
-        var (text, styles) = StyledText.Rich("</b>a<colour=red>b<b><color=#00ff0080>c</color>d</b></colour>e<x>", false);
+        var (text, styles) =
+            StyledText.Rich("</b>a<colour=red>b<b><color=#00ff0080>c</color>d</b></colour>e<x>", false);
 
         Assert.Equal("abcde<x>", text);
         CharacterStyle[] expected =

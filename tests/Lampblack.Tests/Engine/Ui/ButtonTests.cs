@@ -143,6 +143,20 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_click_is_heard_although_it_hides_its_button()
+    {
+        var mixer = test.World.Audio.Connect();
+        test.Get<Button>("Resume").ClickSound = TestWorld.Content.Load<AudioClip>("menu/click");
+
+        test.Click("Resume");
+
+        var samples = new float[4096];
+        mixer.Read(samples);
+        Assert.False(test["Menu"].Active);
+        Assert.Contains(samples, sample => sample > 0.01f);
+    }
+
+    [Fact]
     public void A_mistyped_hot_key_is_a_load_fault()
     {
         var fault = Assert.Throws<ContentException>(

@@ -64,7 +64,8 @@ public sealed class TouchTests
         Assert.DoesNotContain(test.World.Ui.ListWidgets().ToArray(), listed => listed.Visible);
     }
 
-    static TestWorld Controls(bool touch) => new("- template: ui/touch-controls", TestWorld.Options() with { Touch = touch });
+    static TestWorld Controls(bool touch) =>
+        new("- template: ui/touch-controls", TestWorld.Options() with { Touch = touch });
 
     static void Touch(TestWorld test, string path)
     {
