@@ -56,8 +56,10 @@ sealed class DeviceReader : IDisposable
         Set(Key.MouseRight, Key.MouseLeft, moved.X);
         Set(Key.MouseDown, Key.MouseUp, moved.Y);
 
-        var point = Raylib.GetMousePosition();
-        if (!captured) Devices.Pointer = new Vector2(point.X, Raylib.GetScreenHeight() - 1 - point.Y);
+        // A captured cursor comes back at the centre, and its arrival there must not count as pointing.
+        var centre = new Vector2(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+        var point = captured ? centre : Raylib.GetMousePosition();
+        Devices.Pointer = new Vector2(point.X, Raylib.GetScreenHeight() - 1 - point.Y);
     }
 
     /// <summary>Follows the pad that was last used. One that is unplugged lets go of everything.</summary>

@@ -36,7 +36,14 @@ sealed class PointerGrip
         return moved == Vector2.Zero ? null : under;
     }
 
-    public void LetGo(bool clicked)
+    /// <summary>The pointer is gone: nothing is clicked, and its return is not a move.</summary>
+    public void Withdraw()
+    {
+        lastPoint = null;
+        LetGo(clicked: false);
+    }
+
+    void LetGo(bool clicked)
     {
         var held = Held;
         Held = null;

@@ -74,7 +74,7 @@ public sealed class UserInterface(World world)
             if (listed.Widget is Button { Interactable: true, HotKey: not "" } button) feed.Claim(button.HotKey);
         feed.Feed();
 
-        if (CursorCaptured) grip.LetGo(clicked: false);
+        if (CursorCaptured) grip.Withdraw();
         else if (grip.Follow(world.Devices, answering) is Button pointedAt) focus.PointAt(pointedAt);
     }
 

@@ -157,6 +157,23 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_menu_that_opens_under_a_still_pointer_starts_on_its_first_button()
+    {
+        test.PointAt("Resume");
+        var centre = test.World.Devices.Pointer;
+        test.PointAt("Options");
+        test.RunFrames();
+        test["Menu"].SetActive(false);
+        test.RunFrames();
+
+        test.World.Devices.Pointer = centre;
+        test["Menu"].SetActive(true);
+        test.RunFrames(3);
+
+        Assert.Equal("Play", Focused);
+    }
+
+    [Fact]
     public void A_mistyped_hot_key_is_a_load_fault()
     {
         var fault = Assert.Throws<ContentException>(
