@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Lampblack.Assets.Modelling;
 
-/// <summary>The binary glTF container: a JSON document of numbered lists, and one buffer that they point into.</summary>
+/// <summary>The binary glTF container: a JSON document of numbered lists, and the buffer they point into.</summary>
 sealed class GlbFile
 {
     const int UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;

@@ -133,7 +133,7 @@ static class Shapes
         return (volume < 0 ? whole.InsideOut() : whole).Smooth(RoundCrease);
     }
 
-    /// <summary>An open grid, seen from the side on which rows run to the right and follow each other upwards.</summary>
+    /// <summary>An open grid, seen from the side on which its rows run to the right and go upwards.</summary>
     public static Mesh Sheet(Vertex[][] rows) => new Mesh(
         from row in Enumerable.Range(0, rows.Length - 1)
         from i in Enumerable.Range(0, rows[row].Length - 1)
