@@ -1,9 +1,11 @@
+global using Lampblack.Engine.Animation;
 global using Lampblack.Engine.Audio;
 global using Lampblack.Engine.Content;
 global using Lampblack.Engine.Graphics;
 global using Lampblack.Engine.Input;
 global using Lampblack.Engine.Logging;
 global using Lampblack.Engine.Navigation;
+global using Lampblack.Engine.Particles;
 global using Lampblack.Engine.Physics;
 global using Lampblack.Engine.Scenes;
 global using Lampblack.Engine.Space;

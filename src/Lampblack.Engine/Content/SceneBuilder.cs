@@ -3,12 +3,18 @@ namespace Lampblack.Engine.Content;
 /// <summary>Builds the objects that a scene or template file describes, outside the running scene.</summary>
 sealed class SceneBuilder
 {
+    const string Unnamed = "Object";
+
     static readonly string[] ObjectKeys =
-        ["name", "template", "tag", "layer", "active", "position", "rotation", "scale", "components", "children", "inside"];
+    [
+        "name", "template", "model", "tag", "layer", "active", "position", "rotation", "scale", "components",
+        "children", "inside",
+    ];
 
     readonly OrderedDictionary<Component, ComponentDraft> drafts = [];
     readonly Dictionary<string, SceneObject> sharedTemplates = [];
     readonly Dictionary<SceneObject, MapNode> inlineTemplates = [];
+    readonly Dictionary<SceneObject, SceneObject[]> modelNodes = [];
     readonly Stack<DataFile> templatesInUse = [];
 
     SceneBuilder(World world)
@@ -94,7 +100,7 @@ sealed class SceneBuilder
 
     SceneObject Build(DataNode node, SceneObject? parent, SceneObject? fileRoot)
     {
-        var built = new SceneObject(World, "Object", parent);
+        var built = new SceneObject(World, Unnamed, parent);
         Apply(node, new(built, fileRoot));
         return built;
     }
@@ -123,7 +129,8 @@ sealed class SceneBuilder
         {
             case "name": target.Name = Reader.Read<string>(value) ?? target.Name; break;
             case "tag": target.Tag = Reader.Read<string>(value) ?? target.Tag; break;
-            case "layer": target.Layer = Reader.Read<int>(value); break;
+            case "model": ApplyModel(value, target); break;
+            case "layer": ApplyLayer(Reader.Read<int>(value), target); break;
             case "active": target.SetActive(Reader.Read<bool>(value)); break;
             case "position": target.Transform.LocalPosition = Reader.Read<Vector3>(value); break;
             case "rotation": target.Transform.LocalEuler = Reader.Read<Vector3>(value); break;
@@ -134,6 +141,22 @@ sealed class SceneBuilder
         }
 
         return true;
+    }
+
+    void ApplyModel(DataNode node, SceneObject target)
+    {
+        if (Reader.Read<Model>(node) is not { } model) return;
+
+        if (target.Name == Unnamed) target.Name = Path.GetFileName(model.Name);
+        modelNodes[target] = model.BuildUnder(target, modelNodes.GetValueOrDefault(target, []));
+    }
+
+    /// <summary>A model's nodes share their object's layer, unless they have been given another.</summary>
+    void ApplyLayer(int layer, SceneObject target)
+    {
+        foreach (var node in modelNodes.GetValueOrDefault(target, []))
+            if (node.Layer == target.Layer) node.Layer = layer;
+        target.Layer = layer;
     }
 
     void ApplyTemplate(DataNode node, SceneObject target)

@@ -54,6 +54,7 @@ public sealed partial class World : IDisposable
     public UserInterface Ui { get; }
     public AudioSystem Audio { get; } = new();
     public GraphicsSystem Graphics { get; }
+    public ParticleWorld Particles { get; } = new();
     public Instances Instances { get; } = new();
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; }
@@ -64,6 +65,7 @@ public sealed partial class World : IDisposable
 
     public bool WantsToQuit { get; private set; }
 
+    internal AnimationSystem Animation { get; } = new();
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
 
@@ -91,6 +93,8 @@ public sealed partial class World : IDisposable
         Lifecycle.Frames.CallAll();
         Scheduler.RunDue();
         Navigation.Advance(Clock.FrameTime);
+        Animation.Advance(Clock.FrameTime);
+        Particles.Advance(Clock.FrameTime);
 
         Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();
