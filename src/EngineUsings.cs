@@ -10,3 +10,4 @@ global using Lampblack.Engine.Physics;
 global using Lampblack.Engine.Scenes;
 global using Lampblack.Engine.Space;
 global using Lampblack.Engine.Ui;
+global using Lampblack.Engine.Shapes;
