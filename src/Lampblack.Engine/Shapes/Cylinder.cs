@@ -21,6 +21,6 @@ public sealed class Cylinder : Shape
         AddConvexCollider(faces);
 
         FaceList.Corner Corner(int i, int top) =>
-            new(rim[i] + height * top, outward[i], new(repeats * i / count, -size.Y * top / main.Repeat));
+            new(rim[i] + height * top, (outward[i] / size).Normalised, new(repeats * i / count, -size.Y * top / main.Repeat));
     }
 }
