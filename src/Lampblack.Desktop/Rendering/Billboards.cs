@@ -44,7 +44,8 @@ sealed class Billboards : IDisposable
         var share = MathF.Max(0.3f, 1 - radius / distance);
         var brightest = MathF.Max(1, MathF.Max(lamp.Colour.X, MathF.Max(lamp.Colour.Y, lamp.Colour.Z)));
         var colour = new Vector4(lamp.Colour / brightest, 0.55f * MathF.Min(1, distance / (2 * radius)));
-        AddQuad(Vector3.Lerp(view.Eye, lamp.Position, share), view.Right * radius * share, view.Up * radius * share, colour);
+        var centre = Vector3.Lerp(view.Eye, lamp.Position, share);
+        AddQuad(centre, view.Right * (radius * share), view.Up * (radius * share), colour);
         Finish(list, halo);
     }
 

@@ -1,6 +1,6 @@
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>Bends a renderer's mesh by its blend shapes and bones: once a frame, for the picture and its shadows.</summary>
+/// <summary>Bends a mesh by its blend shapes and bones: once a frame, for the picture and its shadows.</summary>
 sealed class Deformer(MeshRenderer renderer, Mesh mesh)
 {
     readonly Vertex[] vertices = Vertex.AllOf(mesh);

@@ -24,7 +24,7 @@ readonly record struct Lamp(Light Light, Vector4 Place, Vector4 Cone, Vector3 Co
         return new Lamp(light, place, cone, colour, shade);
     }
 
-    /// <summary>How brightly it lights the nearest point of a box, leaving out flicker so that rankings hold still.</summary>
+    /// <summary>How brightly it lights the nearest point of a box; without flicker, so that ranks hold still.</summary>
     public float StrengthAt(in Extent extent)
     {
         var fade = MathF.Max(0, 1 - extent.DistanceSquaredTo(Position) * Place.W);

@@ -30,9 +30,11 @@ sealed class LampChoice
         Count = 0;
         foreach (var lamp in lamps) Consider(lamp, extent, batch);
 
-        PerPixel = 0;
-        while (PerPixel < Math.Min(Count, MostPerPixel) && ranks[PerPixel].Urgency > (PerPixel < automaticPerPixel ? 0 : 1))
-            PerPixel++;
+        for (PerPixel = 0; PerPixel < Math.Min(Count, MostPerPixel); PerPixel++)
+        {
+            var leastMode = PerPixel < automaticPerPixel ? LightMode.Automatic : LightMode.PerPixel;
+            if (ranks[PerPixel].Urgency < UrgencyOf(leastMode)) break;
+        }
     }
 
     static int UrgencyOf(LightMode mode) => mode switch { LightMode.PerPixel => 2, LightMode.Automatic => 1, _ => 0 };

@@ -1,6 +1,6 @@
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>Cuts large triangles along a grid of the world, so that light worked out at their corners looks right.</summary>
+/// <summary>Cuts large triangles along a grid, so that light worked out at their corners looks right.</summary>
 sealed class MeshCutter(float spacing, MeshCutter.PieceTaker take)
 {
     // A triangle gains at most one corner from each of a cell's six sides.

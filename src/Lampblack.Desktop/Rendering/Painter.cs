@@ -19,8 +19,8 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
     static readonly Vector2[] OutlineShifts = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
     readonly LampChoice lamps = new();
-    readonly ShadowMap moonShadow = new(textureSlot: 1);
-    readonly ShadowMap torchShadow = new(textureSlot: 2);
+    readonly ShadowMap moonShadow = new(textureSlot: 1, backsOnly: false);
+    readonly ShadowMap torchShadow = new(textureSlot: 2, backsOnly: true);
     readonly Material ink = new() { Lit = false, Blending = Blending.Transparent };
     readonly uint noVertices = Rlgl.LoadVertexArray();
     Look look;
@@ -44,7 +44,8 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
     {
         (view, isHeld) = (from, held);
         pass++;
-        foreach (ref readonly var draw in draws) Paint(draw, draw.Material.Decal ? new Vector3(0, 0, -DecalLift) : default);
+        foreach (ref readonly var draw in draws)
+            Paint(draw, draw.Material.Decal ? new Vector3(0, 0, -DecalLift) : default);
     }
 
     /// <summary>Flat copies, shifted four ways, which the things themselves then cover but for a rim.</summary>
@@ -70,8 +71,10 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
         pass++;
         var air = look.Atmosphere;
         var program = Use(shaders.Sky(open: air.Sky is not null));
-        program.Set(Uniform.Model, Matrix4x4.CreateScale(new Vector3(view.Spread, 1)) * Matrix4x4.CreateFromQuaternion(view.Rotation));
-        program.Set(Uniform.Colour, new Vector4((air.Sky ?? air.FogColour).Rgb, float.DegreesToRadians(air.MoonSize) / 2));
+        var screen = Matrix4x4.CreateScale(new Vector3(view.Spread, 1));
+        var moonRadius = float.DegreesToRadians(air.MoonSize) / 2;
+        program.Set(Uniform.Model, Matrix4x4.Transform(screen, view.Rotation));
+        program.Set(Uniform.Colour, new Vector4(air.Sky.GetValueOrDefault().Rgb, moonRadius));
         SetBlending(Blending.Opaque);
         Faces.Show(both: true, backs: false);
         Rlgl.EnableTexture(textures.IdOf(air.Clouds));

@@ -1,6 +1,6 @@
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>The meshes of one scene: in batches if they stand as they did in its first picture, else one by one.</summary>
+/// <summary>A scene's meshes: in batches while they stand as in its first picture, else one by one.</summary>
 sealed class Scenery : IDisposable
 {
     readonly World world;

@@ -4,7 +4,7 @@ using Shader = Lampblack.Engine.Graphics.Shader;
 
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>What a variant of a shader is compiled with. In software, a branch costs as much untaken as taken.</summary>
+/// <summary>What a variant of a shader is compiled with: in software, an untaken branch is paid for too.</summary>
 [Flags]
 enum Features { None = 0, Lit = 1, Cutout = 2, Additive = 4, Torch = 8, MoonShadow = 16, OpenSky = 32 }
 
@@ -41,8 +41,8 @@ sealed class ShaderLibrary(Shader standard, Action<Fault> report) : IDisposable
     {
         var switches = Enum.GetValues<Features>().Where(feature => (variant.Features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        var opening = $"#version 330\n#define MAX_LAMPS {LampChoice.Capacity}\n#define PIXEL_LAMPS {variant.PixelLamps}\n"
-            + string.Concat(switches) + Source("common.glsl");
+        var opening = $"#version 330\n#define MAX_LAMPS {LampChoice.Capacity}\n"
+            + $"#define PIXEL_LAMPS {variant.PixelLamps}\n" + string.Concat(switches) + Source("common.glsl");
         var surface = "#line 1\n" + variant.Surface?.Source;
 
         using var vertex = (opening + Source(variant.Stage + ".vert")).ToUtf8Buffer();
@@ -70,5 +70,6 @@ sealed class ShaderLibrary(Shader standard, Action<Fault> report) : IDisposable
         return Compile(variant) is { } compiled ? programs[variant] = compiled : null;
     }
 
-    readonly record struct Variant(string Stage, Features Features = default, int PixelLamps = 0, Shader? Surface = null);
+    readonly record struct Variant(
+        string Stage, Features Features = default, int PixelLamps = 0, Shader? Surface = null);
 }

@@ -3,7 +3,9 @@ using Raylib_cs;
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>How far one light gets in each direction.</summary>
-sealed class ShadowMap(int textureSlot) : IDisposable
+/// <param name="textureSlot">Where it stays bound for the frame.</param>
+/// <param name="backsOnly">Half the work, but a thread of light may show at the foot of a wall.</param>
+sealed class ShadowMap(int textureSlot, bool backsOnly) : IDisposable
 {
     /// <summary>From clip space to the map's coordinates and depths.</summary>
     static readonly Matrix4x4 IntoMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
@@ -26,7 +28,8 @@ sealed class ShadowMap(int textureSlot) : IDisposable
         foreach (var placed in scenery.Meshes)
         {
             var renderer = placed.Renderer;
-            if (!renderer.CastsShadows || !view.Sees(placed.Extent) || renderer.Owner.Layer == Camera.HeldLayer) continue;
+            if (!renderer.CastsShadows || renderer.Owner.Layer == Camera.HeldLayer) continue;
+            if (!view.Sees(placed.Extent)) continue;
 
             program.Set(Uniform.Model, placed.Matrix * view.Matrix);
             for (var part = 0; part < placed.Mesh.Parts.Length; part++)
@@ -34,8 +37,7 @@ sealed class ShadowMap(int textureSlot) : IDisposable
                 var material = renderer.MaterialOf(part);
                 if (material is not { Blending: Blending.Opaque, Lit: true, Decal: false }) continue;
 
-                // Only the far sides are drawn, so that a lit surface cannot shade itself.
-                Faces.Show(material.TwoSided, backs: placed.Matrix.GetDeterminant() > 0);
+                Faces.Show(both: material.TwoSided || !backsOnly, backs: placed.Matrix.GetDeterminant() > 0);
                 placed.Buffer.Draw(placed.Mesh.Parts[part]);
             }
         }

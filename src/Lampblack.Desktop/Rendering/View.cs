@@ -35,8 +35,8 @@ readonly struct View
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
-    public static View Perspective(Vector3 eye, Quaternion rotation, float degrees, float aspect, float near, float far) =>
-        new(eye, rotation, Projection(degrees, aspect, near, far), far);
+    public static View Perspective(Vector3 eye, Quaternion turn, float degrees, float aspect, float near, float far) =>
+        new(eye, turn, Projection(degrees, aspect, near, far), far);
 
     public static View Held(Vector3 eye, Quaternion rotation, float degrees, float aspect)
     {
@@ -45,8 +45,8 @@ readonly struct View
     }
 
     /// <summary>A box without perspective, reaching as far behind its centre as before it.</summary>
-    public static View Parallel(Vector3 centre, Quaternion rotation, float halfWidth, float halfDepth) =>
-        new(centre, rotation, Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, 1 / halfDepth), halfWidth + halfDepth);
+    public static View Parallel(Vector3 centre, Quaternion turn, float halfWidth, float halfDepth) =>
+        new(centre, turn, Matrix4x4.CreateScale(1 / halfWidth, 1 / halfWidth, 1 / halfDepth), halfWidth + halfDepth);
 
     public bool Sees(in Extent extent)
     {

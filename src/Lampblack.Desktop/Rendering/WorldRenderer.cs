@@ -44,7 +44,7 @@ sealed class WorldRenderer : IDisposable
         var wanted = world.Graphics.Quality.Resolution * world.Graphics.ResolutionFactor;
         var scale = Math.Clamp(wanted, MathF.Min(1, (float)FewestRows / height), 1);
         var size = Vector2.Max(Vector2.Round(new Vector2(width, height) * scale), Vector2.One);
-        scenery ??= new Scenery(world);
+        scenery ??= LoadScene();
         scenery.Follow();
         Gather(camera, scenery, (float)width / height);
 
@@ -74,6 +74,14 @@ sealed class WorldRenderer : IDisposable
     }
 
     void Report(Fault fault) => world.Report(null, new ContentException(fault));
+
+    Scenery LoadScene()
+    {
+        // A faulty shader is reported as its scene begins, not when the player first turns towards it.
+        foreach (var material in world.FindAll<Renderer>(includeInactive: true).SelectMany(found => found.Materials))
+            if (material.Shader is { } shader) shaders.Surface(shader, Features.Lit, pixelLamps: 0);
+        return new Scenery(world);
+    }
 
     void ForgetScene()
     {

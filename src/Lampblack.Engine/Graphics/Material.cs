@@ -34,7 +34,7 @@ public sealed class Material : IAsset<Material>
     /// <summary>The property "_Color". Multiplies the texture.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>The property "_TintColor". Multiplies the colour, so that an effect can fade and keep its own.</summary>
+    /// <summary>The property "_TintColor". Multiplies the colour, so an effect can fade and keep its own.</summary>
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Light that the surface has of itself, even in the dark.</summary>

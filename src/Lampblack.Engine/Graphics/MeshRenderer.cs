@@ -15,7 +15,7 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadows { get; set; } = true;
 
-    /// <summary>For walls, floors and water, which never move. If opaque, they keep lamps out of the next room.</summary>
+    /// <summary>For walls, floors and water, which never move. Opaque ones keep lamps out of the next room.</summary>
     public bool Fixed { get; set; }
 
     public bool IsSkinned => Bones.Length > 0 && Mesh is { Skin.Length: > 0 };

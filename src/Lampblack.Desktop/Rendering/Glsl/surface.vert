@@ -59,7 +59,7 @@ void main()
 
     // Shadows are looked up a little off the surface, or it would shade itself.
 #ifdef MOON_SHADOW
-    moonPoint = (moonMatrix * vec4(position + normal * 0.08, 1.0)).xyz;
+    moonPoint = (moonMatrix * vec4(position + normal * 0.1, 1.0)).xyz;
 #else
     vertexLight += moonColour * Facing(normal, moonDirection);
 #endif
