@@ -14,11 +14,8 @@ sealed class Batcher
     readonly Dictionary<(Vector3 Cell, int Layer, Look Look), Batch> open = [];
     readonly Dictionary<(Batch, Vertex), ushort> welded = [];
     readonly Dictionary<Batch, int> firstIndices = [];
-    readonly List<Walls.Triangle> walls = [];
 
     public List<Batch> Batches { get; } = [];
-
-    public Walls Walls => new([.. walls]);
 
     /// <summary>Adds a renderer as it stands, and tells where its triangles went.</summary>
     public (Batch Batch, MeshPart Part)[] Add(MeshRenderer renderer, Mesh mesh)
@@ -33,7 +30,7 @@ sealed class Batcher
 
             var (material, layer) = (renderer.MaterialOf(part), renderer.Owner.Layer);
             var extent = mesh.Extent.Transformed(matrix);
-            if (renderer.Fixed) AddCut(vertices, indices, material, layer, SpacingFor(extent), renderer.CastsShadows);
+            if (renderer.Fixed) AddCut(vertices, indices, material, layer, SpacingFor(extent));
             else AddWhole(vertices, indices, BatchAt(extent.Centre, layer, material, vertices.Length));
         }
 
@@ -72,16 +69,11 @@ sealed class Batcher
         ushort Index(int i) => added[indices[i]] ??= batch.Add(vertices[indices[i]], isWall: false);
     }
 
-    void AddCut(Vertex[] vertices, int[] indices, Material material, int layer, float spacing, bool castsShadows)
+    void AddCut(Vertex[] vertices, int[] indices, Material material, int layer, float spacing)
     {
         var cutter = new MeshCutter(spacing, corners => AddPiece(corners, material, layer));
         for (var i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
-            cutter.Cut(a, b, c);
-            if (castsShadows && material.Blending == Blending.Opaque)
-                walls.Add(new Walls.Triangle(a.Position, b.Position, c.Position));
-        }
+            cutter.Cut(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
     }
 
     void AddPiece(ReadOnlySpan<Vertex> corners, Material material, int layer)

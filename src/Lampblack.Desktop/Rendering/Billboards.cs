@@ -74,7 +74,7 @@ sealed class Billboards : IDisposable
 
     void Finish(DrawList list, Material material, Texture? texture = null)
     {
-        if (count > firstOfDraw && list.View.Sees(extent))
+        if (count > firstOfDraw && list.Shows(extent))
         {
             var draw = new Draw(buffer, new MeshPart(firstOfDraw * 6, (count - firstOfDraw) * 6), material, extent);
             list.Add(draw with { Texture = texture ?? material.Texture, IsBillboard = true });

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>What one view sees, in the order of drawing.</summary>
-sealed class DrawList
+sealed class DrawList(Occlusion? occlusion = null)
 {
     readonly List<Draw> solid = [];
     readonly List<Draw> outlined = [];
@@ -27,6 +27,8 @@ sealed class DrawList
         seeThrough.Clear();
     }
 
+    public bool Shows(in Extent extent) => View.Sees(extent) && occlusion?.Hides(extent) != true;
+
     public void Add(Draw draw)
     {
         var distance = Vector3.Distance(draw.Extent.Centre, View.Eye);
@@ -44,13 +46,13 @@ sealed class DrawList
 
     public void Add(Batch batch)
     {
-        if (batch.IsEmpty || !View.Sees(batch.Extent)) return;
+        if (batch.IsEmpty || !Shows(batch.Extent)) return;
         Add(new Draw(batch.Buffer, new MeshPart(0, batch.IndexCount), batch.Material, batch.Extent) { Batch = batch });
     }
 
     public void Add(PlacedMesh placed)
     {
-        if (!View.Sees(placed.Extent)) return;
+        if (!Shows(placed.Extent)) return;
 
         var parts = placed.Mesh.Parts;
         for (var part = 0; part < parts.Length; part++)

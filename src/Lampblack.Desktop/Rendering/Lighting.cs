@@ -5,7 +5,7 @@ sealed class Lighting
 {
     const float TorchNear = 0.2f;
 
-    /// <summary>In metres: how far above and below the view something may be and still cast the moon's shadow.</summary>
+    /// <summary>In metres: how far from the view, towards the moon, a thing may be and cast its shadow.</summary>
     const float MoonDepth = 60;
 
     /// <summary>A light at the eye hides its own shadows, so such a one is drawn as if held in the hand.</summary>

@@ -21,6 +21,9 @@ sealed class PlacedMesh(MeshRenderer renderer, Mesh mesh, MeshCache cache) : IDi
     public Outline? Outline { get; set; }
     public bool IsBatched => runs is not null;
 
+    /// <summary>What it hides things with, for as long as it is a fixed mesh that stands as it did.</summary>
+    public Walls.Triangle[] Walls { get; private set; } = [];
+
     public MeshBuffer Buffer
     {
         get
@@ -63,12 +66,13 @@ sealed class PlacedMesh(MeshRenderer renderer, Mesh mesh, MeshCache cache) : IDi
 
         runs = batcher.Add(renderer, mesh);
         batchedWith = (renderer.Materials, renderer.Owner.Layer);
+        if (renderer.Fixed) Walls = [.. Rendering.Walls.Of(renderer, mesh)];
     }
 
     public void LeaveBatches()
     {
         foreach (var (batch, part) in runs ?? []) batch.Erase(part);
-        runs = null;
+        (runs, Walls) = (null, []);
     }
 
     public void Dispose()

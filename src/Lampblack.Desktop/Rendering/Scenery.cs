@@ -18,7 +18,7 @@ sealed class Scenery : IDisposable
         foreach (var mesh in Meshes) mesh.TryJoin(batcher);
         Batches = batcher.Batches;
 
-        var walls = batcher.Walls;
+        var walls = new Walls([.. Meshes.Where(mesh => mesh.Renderer.CastsShadows).SelectMany(mesh => mesh.Walls)]);
         foreach (var light in world.FindAll<Light>(includeInactive: true))
         {
             if (light.Kind != LightKind.Directional)

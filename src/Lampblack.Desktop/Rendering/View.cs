@@ -1,6 +1,6 @@
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>What a camera or a light sees. Here, and only here, the game's left-handed space becomes OpenGL's.</summary>
+/// <summary>What a camera or a light sees. Here alone, the game's left-handed space becomes OpenGL's.</summary>
 readonly struct View
 {
     // The held weapon has the nearest fiftieth of the depth range to itself, so no wall can cut into it.

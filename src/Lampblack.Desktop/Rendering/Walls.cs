@@ -7,6 +7,17 @@ sealed class Walls(Walls.Triangle[] triangles)
 
     public bool IsEmpty => triangles.Length == 0;
 
+    /// <summary>The opaque triangles of a renderer, in the world.</summary>
+    public static IEnumerable<Triangle> Of(MeshRenderer renderer, Mesh mesh)
+    {
+        var matrix = renderer.Transform.Matrix;
+        var corners = mesh.Parts.Where((_, part) => renderer.MaterialOf(part).Blending == Blending.Opaque)
+            .SelectMany(part => mesh.Indices.Skip(part.FirstIndex).Take(part.IndexCount))
+            .Select(index => Vector3.Transform(mesh.Positions[index], matrix));
+        return (matrix.GetDeterminant() < 0 ? corners.Reverse() : corners).Chunk(3)
+            .Select(three => new Triangle(three[0], three[1], three[2]));
+    }
+
     public Walls Within(Extent extent) => new(Array.FindAll(triangles, triangle => triangle.Extent.Overlaps(extent)));
 
     /// <summary>Those whose fronts the point sees, which for closed shapes is all that a light there needs.</summary>

@@ -15,7 +15,8 @@ sealed class WorldRenderer : IDisposable
     readonly World world;
     readonly ShaderLibrary shaders;
     readonly Lighting lighting = new();
-    readonly DrawList scene = new();
+    readonly Occlusion occlusion = new();
+    readonly DrawList scene;
     readonly DrawList held = new();
     readonly Target reduced = new(depthOnly: false);
     readonly Billboards billboards;
@@ -25,6 +26,7 @@ sealed class WorldRenderer : IDisposable
     public WorldRenderer(World world)
     {
         this.world = world;
+        scene = new DrawList(occlusion);
         billboards = new Billboards(world.Content.Load<Shader>("halo"));
         shaders = new ShaderLibrary(world.Content.Load<Shader>("standard"), Report);
         painter = new Painter(shaders, new TextureCache(Report), lighting);
@@ -98,6 +100,7 @@ sealed class WorldRenderer : IDisposable
         scene.Begin(View.Perspective(eye, rotation, camera.FieldOfView, aspect, near, far));
         held.Begin(View.Held(eye, rotation, camera.HeldFieldOfView, aspect));
         lighting.Gather(world, from, scene.View);
+        GatherWalls(camera, from);
 
         foreach (var batch in from.Batches) ListFor(camera, batch.Layer)?.Add(batch);
         foreach (var mesh in from.Meshes)
@@ -105,6 +108,17 @@ sealed class WorldRenderer : IDisposable
         GatherBillboards(camera);
         scene.Sort();
         held.Sort();
+    }
+
+    void GatherWalls(Camera camera, Scenery from)
+    {
+        var view = scene.View;
+        occlusion.Begin(view);
+        foreach (var mesh in from.Meshes)
+        {
+            if (mesh.Walls is [] || !view.Sees(mesh.Extent) || camera.HiddenLayers.Has(mesh.Renderer.Owner.Layer)) continue;
+            foreach (ref readonly var wall in mesh.Walls.AsSpan()) occlusion.Add(wall);
+        }
     }
 
     void GatherBillboards(Camera camera)

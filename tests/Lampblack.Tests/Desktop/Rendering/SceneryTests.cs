@@ -82,7 +82,8 @@ public sealed class SceneryTests : IDisposable
         cutter.Cut(At(corners[0]), At(corners[1]), At(corners[2]));
 
         Assert.InRange(pieces, 30, 200);
-        Assert.InRange(Vector3.Distance(area, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])), 0, 0.01f);
+        var whole = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
+        Assert.InRange(Vector3.Distance(area, whole), 0, 0.01f);
 
         static Vertex At(Vector3 point) => new(point, Vector3.UnitY, point.AsVector2(), Vector4.One);
     }
@@ -94,11 +95,10 @@ public sealed class SceneryTests : IDisposable
     [InlineData(LightMode.PerVertex, 3, 0)]
     public void A_lights_mode_and_the_quality_decide_whether_it_is_per_pixel(LightMode mode, int allowed, int perPixel)
     {
-        var light = test.Get<Light>();
-        light.Mode = mode;
+        test.Get<Light>().Mode = mode;
         var choice = new LampChoice();
 
-        choice.Choose([Lamp.Of(light, Vector3.UnitY, 0, null), Lamp.Of(light, new(50), 0, null)], default, null, allowed);
+        choice.Choose([LampAt(1), LampAt(50)], default, null, allowed);
 
         Assert.Equal((1, perPixel), (choice.Count, choice.PerPixel));
     }
@@ -106,10 +106,9 @@ public sealed class SceneryTests : IDisposable
     [Fact]
     public void Of_too_many_lamps_the_nearest_are_kept()
     {
-        var light = test.Get<Light>();
         var choice = new LampChoice();
 
-        choice.Choose([.. Enumerable.Range(0, 15).Select(i => Lamp.Of(light, new(i * 7 % 15, 0, 0), 0, null))], default, null, 3);
+        choice.Choose([.. Enumerable.Range(0, 15).Select(i => LampAt(i * 7 % 15))], default, null, 3);
 
         Assert.Equal(Enumerable.Range(0, LampChoice.Capacity), choice.Places.ToArray().Select(place => (int)place.X));
     }
@@ -155,6 +154,27 @@ public sealed class SceneryTests : IDisposable
         Assert.Equal(seen, view.Sees(new Extent(centre, centre).Grown(1)));
     }
 
+    [Theory]
+    [InlineData(0, 8, true)]
+    [InlineData(-30, 8, true)]
+    [InlineData(0, 3, false)]
+    [InlineData(0, 4.4f, false)]
+    [InlineData(3.7f, 8, false)]
+    public void A_wall_hides_only_what_is_wholly_behind_it(float x, float z, bool hidden)
+    {
+        // It ends at x = 2, and its other end reaches behind the eye.
+        var wall = AddSquare(new Vector3(-18, 0, 4), Rotations.FromEuler(-90, 0, 0), 40, isFixed: true);
+        var occlusion = new Occlusion();
+        occlusion.Begin(View.Perspective(Vector3.Zero, Rotations.FromEuler(0, x < 0 ? -60 : 10, 0), 80, 1.8f, 0.1f, 99));
+
+        foreach (var triangle in Walls.Of(wall, wall.Mesh!)) occlusion.Add(triangle);
+
+        var centre = new Vector3(x, 0, z);
+        Assert.Equal(hidden, occlusion.Hides(new Extent(centre, centre).Grown(0.5f)));
+    }
+
+    Lamp LampAt(float x) => Lamp.Of(test.Get<Light>(), new Vector3(x, 0, 0), 0, null);
+
     MeshRenderer AddSquare(Vector3 position, Quaternion rotation, float side, bool isFixed = false)
     {
         var half = side / 2;
@@ -166,6 +186,6 @@ public sealed class SceneryTests : IDisposable
             Normals = [.. Enumerable.Repeat(Vector3.UnitY, 4)],
             Indices = [0, 1, 2, 0, 2, 3],
         };
-        return square.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Fixed, renderer.Materials) = (mesh, isFixed, [new()]));
+        return square.Add<MeshRenderer>(added => (added.Mesh, added.Fixed, added.Materials) = (mesh, isFixed, [new()]));
     }
 }
