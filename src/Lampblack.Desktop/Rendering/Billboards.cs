@@ -34,6 +34,35 @@ sealed class Billboards : IDisposable
         Finish(list, sprite.MaterialOf(0), sprite.Sprite);
     }
 
+    public void Add(ParticleSystem system, DrawList list)
+    {
+        if (system.Material is not { } material) return;
+
+        var eye = list.View.Eye;
+        var (right, up) = system.Facing == ParticleFacing.Flat
+            ? (Vector3.UnitX, Vector3.UnitZ)
+            : (list.View.Right, list.View.Up);
+        for (var i = 0; i < system.Count; i++)
+        {
+            var particle = system.Sprite(i);
+            var (position, half, colour) = (particle.Position, particle.Size / 2, particle.Colour.Rgba);
+            colour.W *= MathF.Min(1, Vector3.Distance(position, eye) / NearFade);
+            if (system.Facing == ParticleFacing.Stretched)
+            {
+                var along = -particle.Tail / 2 - particle.Tail.Normalised * half;
+                var across = Vector3.Cross(position - eye, along).Normalised * half;
+                AddQuad(position + particle.Tail / 2, along, across, colour);
+            }
+            else
+            {
+                var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(particle.Angle));
+                AddQuad(position, (right * cosine + up * sine) * half, (up * cosine - right * sine) * half, colour);
+            }
+        }
+
+        Finish(list, material);
+    }
+
     public void AddHalo(in Lamp lamp, DrawList list)
     {
         var (view, radius) = (list.View, lamp.Light.Halo);

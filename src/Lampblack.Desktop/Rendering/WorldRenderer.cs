@@ -129,6 +129,10 @@ sealed class WorldRenderer : IDisposable
                 billboards.Add(sprite, list);
         }
 
+        var systems = world.Particles.Systems;
+        for (var i = 0; i < systems.Count; i++)
+            if (ListFor(camera, systems[i].Owner.Layer) is { } list) billboards.Add(systems[i], list);
+
         foreach (var lamp in lighting.Lamps) billboards.AddHalo(lamp, scene);
         if (lighting.Torch is { } torch) billboards.AddHalo(torch, scene);
         billboards.Upload();

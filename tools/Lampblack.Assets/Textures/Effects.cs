@@ -15,6 +15,7 @@ sealed class Effects : IRecipeBook
     [
         Effect("smoke", p => p.Fill(0xe4e4e4).Raise(p.Clouds(5), 6).Relief(0.7f).Keep(Puff(p, 0.65f))),
         Effect("dust", p => p.Coat(White, Puff(p, 0.9f).Times(p.Clouds(14, 3, 0.8f)), 1.4f)),
+        Effect("clouds", p => p.Fill(p.Clouds(4, 5), 0x242424, 0x505050, 0xc8c8c8, White), 256, 256),
         Effect("glow", p => p.Coat(White, (u, v) => MathF.Pow(MathF.Max(0, 1 - Radius(u, v)), 2.2f))),
         Effect("spark", p => p.Fill((u, v) => MathF.Pow(MathF.Max(0, 1 - Radius(u, v)), 1.4f) * 1.4f, Fire), 32, 32),
         Effect("flame", Flame),
