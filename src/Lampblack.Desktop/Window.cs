@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lampblack.Desktop.Audio;
 using Lampblack.Desktop.Input;
 using Lampblack.Desktop.Rendering;
 using Lampblack.Desktop.Ui;
@@ -11,6 +12,7 @@ sealed class Window : IHost
 {
     readonly World world;
     readonly WorldRenderer renderer;
+    readonly SoundDevice? sound;
     readonly DeviceReader devices;
     readonly CanvasPainter canvases;
     readonly Stopwatch sinceLastFrame = Stopwatch.StartNew();
@@ -31,6 +33,7 @@ sealed class Window : IHost
         devices = new(world);
         renderer = new(world);
         canvases = new(world.Ui);
+        sound = SoundDevice.Open(world);
     }
 
     public bool IsClosed => Raylib.WindowShouldClose();
@@ -82,6 +85,7 @@ sealed class Window : IHost
         canvases.Dispose();
         renderer.Dispose();
         devices.Dispose();
+        sound?.Dispose();
         Raylib.CloseWindow();
     }
 

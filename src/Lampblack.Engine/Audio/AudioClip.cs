@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Lampblack.Engine.Audio;
 
-/// <summary>A sound file, mixed down to mono. It is checked when it loads and decoded only when someone listens.</summary>
+/// <summary>A sound file, mixed down to mono: checked when it loads, decoded only when someone listens.</summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
     /// <summary>In seconds. A longer clip, music or room tone, would cost the game a frame to decode.</summary>
@@ -72,7 +72,9 @@ public sealed class AudioClip : IAsset<AudioClip>
         var width = Math.Max(1, (int)(LoudnessWindow * SampleRate));
         var first = (int)Math.Clamp(seconds * SampleRate - width / 2, 0, SampleCount);
         var sum = 0f;
-        foreach (var sample in samples.Value.AsSpan(first, Math.Min(width, SampleCount - first))) sum += sample * sample;
+        foreach (var sample in samples.Value.AsSpan(first, Math.Min(width, SampleCount - first)))
+            sum += sample * sample;
+
         return MathF.Sqrt(sum / width) / short.MaxValue;
     }
 

@@ -9,7 +9,7 @@ sealed class AudioClock
     /// <summary>In seconds: how far the line may run on past a device that has stopped asking.</summary>
     const double LongestLead = 0.2;
 
-    /// <summary>In seconds: how far the clock leaps past a game clock that catches it up, so that it seldom must.</summary>
+    /// <summary>In seconds: how far the clock leaps when the game clock catches up, so that it seldom must.</summary>
     const double Leap = 0.5;
 
     double mixerTime;
@@ -20,7 +20,7 @@ sealed class AudioClock
     public void Advance(double seconds, long mixedFrames, double gameTime)
     {
         var mixed = (double)mixedFrames / Mixer.SampleRate;
-        mixerTime = Math.Clamp(mixerTime + seconds * Pace, mixed, mixed + LongestLead);
+        if (mixedFrames > 0) mixerTime = Math.Clamp(mixerTime + seconds * Pace, mixed, mixed + LongestLead);
 
         // Measured from what is mixed, so that any time read off the game clock is one that plays at once.
         if (mixed + offset < gameTime) offset = gameTime - mixed + Leap;

@@ -39,6 +39,7 @@ public sealed class AudioSystem
     public Mixer Connect()
     {
         connected = true;
+        foreach (var voice in taken) voice.Clip.Prepare();
         return mixer;
     }
 
@@ -58,7 +59,7 @@ public sealed class AudioSystem
             if (!voice.Paused && voice.StartFrame <= mixer.Frame) voice.Heard += seconds * voice.Pitch;
     }
 
-    /// <summary>New voices begin only here, so a volume or position set just after a play holds from the start.</summary>
+    /// <summary>Voices begin only here, so a volume or position set just after a play holds from the start.</summary>
     internal void EndFrame(Transform? listener)
     {
         for (var i = taken.Count - 1; i >= 0; i--)

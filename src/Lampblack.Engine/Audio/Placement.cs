@@ -24,7 +24,8 @@ readonly record struct Placement(float Left, float Right, float Muffling)
 
         var offset = source.Transform.Position - listener.Position;
         var distance = offset.Length();
-        var direction = Vector3.Transform(offset, Quaternion.Conjugate(listener.Rotation)) / Math.Max(distance, HeadRoom);
+        var direction = Vector3.Transform(offset, Quaternion.Conjugate(listener.Rotation))
+            / Math.Max(distance, HeadRoom);
         var pan = direction.X * WidestPan;
         var reach = Reach(source, distance);
         return new Placement(

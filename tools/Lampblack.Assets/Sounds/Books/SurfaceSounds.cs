@@ -19,10 +19,12 @@ sealed class SurfaceSounds : SoundBook
 
     static IEnumerable<Recipe> Shots =>
     [
-        .. Impact("bullet-stone", s => s.Burst(0.07, 2200, 0.6) + s.Thud(190, 0.07) * 0.6 + s.Crunch(0.35, 3000).At(0.03) * 0.2),
+        .. Impact("bullet-stone", s =>
+            s.Burst(0.07, 2200, 0.6) + s.Thud(190, 0.07) * 0.6 + s.Crunch(0.35, 3000).At(0.03) * 0.2),
         .. Impact("bullet-metal", s => s.Clang(s.About(900, 0.3), 0.35) + s.Burst(0.03, 4000, 0.5) + Ricochet(s) * 0.2),
         .. Impact("bullet-wood", s => s.Knock(310) + s.Burst(0.04, 1800, 0.6) * 0.7 + s.Crunch(0.16, 2200) * 0.3),
-        .. Impact("bullet-dirt", s => s.Thud(125, 0.13) + s.Burst(0.13, 900, 0.6) * 0.8 + s.Crunch(0.3, 2000).At(0.05) * 0.15),
+        .. Impact("bullet-dirt", s =>
+            s.Thud(125, 0.13) + s.Burst(0.13, 900, 0.6) * 0.8 + s.Crunch(0.3, 2000).At(0.05) * 0.15),
         .. Impact("bullet-glass", s => s.Burst(0.05, 4200, 0.6) + s.Shards(0.35, 14) * 0.7),
         .. Impact("bullet-flesh", s => s.Thud(115, 0.14) + s.Burst(0.035, 1500) * 0.7 + s.Squelch(0.24) * 0.6),
         .. Impact("bullet-water", s => s.Splash(0.4) + s.Bubble(s.About(420)) * 0.8),
@@ -30,12 +32,15 @@ sealed class SurfaceSounds : SoundBook
 
     static IEnumerable<Recipe> Blows =>
     [
-        .. Impact("melee-stone", s => s.Clang(1900, 0.15) * 0.6 + s.Scrape(0.13, (3200, 2000)) * 0.4 + s.Thud(170, 0.07) * 0.7),
+        .. Impact("melee-stone", s =>
+            s.Clang(1900, 0.15) * 0.6 + s.Scrape(0.13, (3200, 2000)) * 0.4 + s.Thud(170, 0.07) * 0.7),
         .. Impact("melee-metal", s => s.Clang(560, 0.7) + s.Scrape(0.12, (4200, 3000)) * 0.3),
         .. Impact("melee-wood", s => s.Knock(210) + s.Thud(120, 0.12) * 0.6 + s.Crunch(0.07, 1800) * 0.3),
         .. Impact("melee-dirt", s => s.Thud(100, 0.15) + s.Crunch(0.16, 1500) * 0.6),
-        .. Impact("melee-flesh", s => s.Thud(90, 0.18) + s.Burst(0.12, (3200, 900), 2) * 0.6 + s.Squelch(0.38).At(0.02) * 0.7),
-        Once("impacts/head-shot", Loud, s => (s.Thud(80, 0.3) + s.Crunch(0.09, 1600) + s.Squelch(0.5).At(0.03) * 0.6).Drive(2.5)),
+        .. Impact("melee-flesh", s =>
+            s.Thud(90, 0.18) + s.Burst(0.12, (3200, 900), 2) * 0.6 + s.Squelch(0.38).At(0.02) * 0.7),
+        Once("impacts/head-shot", Loud, s =>
+            (s.Thud(80, 0.3) + s.Crunch(0.09, 1600) + s.Squelch(0.5).At(0.03) * 0.6).Drive(2.5)),
         Once("impacts/arrow", 0.55, s => s.Knock(280) + s.Saw(0.4, 150).Below(700).Flutter(28, 0.9).Struck() * 0.5),
         .. Several("impacts/body-fall", 2, 0.6, s =>
             s.Thud(65, 0.3) + s.Rustle(0.4) * 0.2 + s.Thud(90, 0.2).At(s.About(0.16)) * 0.6),
@@ -45,19 +50,25 @@ sealed class SurfaceSounds : SoundBook
     [
         Once("water/enter", 0.65, s => s.Splash(1.3) + s.Thud(60, 0.5) * 0.7 + s.Bubbles(0.9, 350, 25).At(0.2) * 0.3),
         Once("water/leave", 0.4, s => s.Splash(0.7).Fade(0.12, 0) + s.Bubbles(0.9, 1700, 14).At(0.2) * 0.2),
-        .. Several("water/swim", 3, 0.3, s => s.Whoosh(0.8, 600) + s.Splash(0.7).Fade(0.15, 0).At(0.2) + s.Bubbles(0.7, 600, 14) * 0.3),
+        .. Several("water/swim", 3, 0.3, s =>
+            s.Whoosh(0.8, 600) + s.Splash(0.7).Fade(0.15, 0).At(0.2) + s.Bubbles(0.7, 600, 14) * 0.3),
         .. Several("water/dive-stroke", 2, 0.3, s => (s.Whoosh(0.9, 220) + s.Bubbles(0.8, 330, 12) * 0.5).Below(700)),
         .. Several("water/drip", 3, 0.3, s => s.Bubble(s.About(1200, 0.35)).Reverb(1.8, 0.7)),
-        Loop("water/under", 0.09, s => (s.Rumble(9, s.Wander(90, 220, 12)) + s.Bubbles(9, 260, 45).Below(600) * 0.35).Spliced(8)),
-        Loop("water/running", 0.07, s => (s.Bubbles(7, 1100, 1300) + s.Bubbles(7, 420, 200) * 0.6 + s.Hiss(7, 2200, 0.5) * 0.25).Spliced(6)),
+        Loop("water/under", 0.09, s =>
+            (s.Rumble(9, s.Wander(90, 220, 12)) + s.Bubbles(9, 260, 45).Below(600) * 0.35).Spliced(8)),
+        Loop("water/running", 0.07, s =>
+            (s.Bubbles(7, 1100, 1300) + s.Bubbles(7, 420, 200) * 0.6 + s.Hiss(7, 2200, 0.5) * 0.25).Spliced(6)),
     ];
 
     /// <summary>The heel, and then the sole more softly.</summary>
-    static IEnumerable<Recipe> Step(string surface, Func<Synth, Sound> touch) => Several($"steps/{surface}", 4, 0.32, s =>
-        (touch(s).Fade(0.002, 0) + touch(s).Above(250).Fade(0.01, 0).At(s.About(0.07, 0.25)) * 0.45).Reverb(0.35, 0.14));
+    static IEnumerable<Recipe> Step(string surface, Func<Synth, Sound> touch) =>
+        Several($"steps/{surface}", 4, 0.32, s =>
+        (touch(s).Fade(0.002, 0) + touch(s).Above(250).Fade(0.01, 0).At(s.About(0.07, 0.25)) * 0.45)
+            .Reverb(0.35, 0.14));
 
     static IEnumerable<Recipe> Impact(string name, Func<Synth, Sound> hit) =>
         Several($"impacts/{name}", 3, 0.6, s => hit(s).Drive(1.8).Reverb(0.45, 0.18));
 
-    static Sound Ricochet(Synth s) => s.Hiss(0.5, new Curve(1, 0.65, 0.5, 0.42) * s.About(4200, 0.25), 40).Flutter(70, 0.5).Swell(0.1);
+    static Sound Ricochet(Synth s) =>
+        s.Hiss(0.5, new Curve(1, 0.65, 0.5, 0.42) * s.About(4200, 0.25), 40).Flutter(70, 0.5).Swell(0.1);
 }

@@ -3,28 +3,35 @@ namespace Lampblack.Assets.Sounds;
 /// <summary>The arsenal: reports, handling and spent shells.</summary>
 sealed class WeaponSounds : SoundBook
 {
-    public override IEnumerable<Recipe> Recipes => [.. Reports, .. Reloads, .. Handling, .. Silent, .. Flame, .. Shells];
+    public override IEnumerable<Recipe> Recipes =>
+        [.. Reports, .. Reloads, .. Handling, .. Silent, .. Flame, .. Shells];
 
     static IEnumerable<Recipe> Reports =>
     [
         Once("weapons/pistol-fire", Loud, s => Report(s, 150, 1700, 0.2, 0.9) + s.Clack(2400).At(0.05) * 0.15),
-        Once("weapons/revolver-fire", Loud, s => Report(s, 95, 1150, 0.36, 1.6).Echo(0.21, 0.16) + s.Clang(1500, 0.4) * 0.08),
+        Once("weapons/revolver-fire", Loud, s =>
+            Report(s, 95, 1150, 0.36, 1.6).Echo(0.21, 0.16) + s.Clang(1500, 0.4) * 0.08),
         Once("weapons/shotgun-fire", Loud, s => Report(s, 65, 720, 0.5, 1.5) + s.Rumble(0.9, 150).Struck(0.01) * 0.5),
         Once("weapons/rifle-fire", Loud, s => Report(s, 115, 2300, 0.17, 1.1) + s.Clack(1500).At(0.035) * 0.22),
         Once("weapons/submachine-gun-fire", 0.7, s => Report(s, 180, 1300, 0.12, 0.6) + s.Clack(2000).At(0.02) * 0.3),
         Once("weapons/guard-fire", 0.7, s => Report(s, 135, 950, 0.15, 1.2).Echo(0.13, 0.2, 2)),
         Once("weapons/pistol-fire-suppressed", 0.45, s =>
-            (s.Burst(0.13, (2200, 500), 1.6) + s.Thud(170, 0.09) * 0.7 + s.Clack(2400).At(0.035) * 0.5).Drive(2).Reverb(0.3, 0.15)),
+            (s.Burst(0.13, (2200, 500), 1.6) + s.Thud(170, 0.09) * 0.7 + s.Clack(2400).At(0.035) * 0.5).Drive(2)
+            .Reverb(0.3, 0.15)),
     ];
 
     static IEnumerable<Recipe> Reloads =>
     [
-        Handled("pistol-reload", s => MagazineOut(s, 2300).At(0.15) + MagazineIn(s, 2000).At(0.8) + Rack(s, 2300, 0.13).At(1.2)),
-        Handled("rifle-reload", s => MagazineOut(s, 1500).At(0.25) + MagazineIn(s, 1300).At(1.1) + Rack(s, 1500, 0.2).At(1.65)),
+        Handled("pistol-reload", s =>
+            MagazineOut(s, 2300).At(0.15) + MagazineIn(s, 2000).At(0.8) + Rack(s, 2300, 0.13).At(1.2)),
+        Handled("rifle-reload", s =>
+            MagazineOut(s, 1500).At(0.25) + MagazineIn(s, 1300).At(1.1) + Rack(s, 1500, 0.2).At(1.65)),
         Handled("submachine-gun-reload", s =>
             MagazineOut(s, 1900).At(0.2) + MagazineIn(s, 1600).At(0.95) + Rack(s, 1900, 0.16).At(1.4)),
-        Handled("revolver-reload", s => s.Clack(2600).At(0.1) * 0.7 + s.Shower(0.3, 6, () => Casing(s, 3600)).At(0.45) * 0.4
-            + s.Beat(0.15, 6, _ => Round(s, 3000)).At(0.9) * 0.5 + Ratchet(s, 6).At(1.85) * 0.4 + s.Clack(1900).At(2.1)),
+        Handled("revolver-reload", s =>
+            s.Clack(2600).At(0.1) * 0.7 + s.Shower(0.3, 6, () => Casing(s, 3600)).At(0.45) * 0.4
+            + s.Beat(0.15, 6, _ => Round(s, 3000)).At(0.9) * 0.5
+            + Ratchet(s, 6).At(1.85) * 0.4 + s.Clack(1900).At(2.1)),
         Handled("shotgun-reload", s => Round(s, 1300)),
         Handled("shotgun-reload-last", s => Round(s, 1300) * 0.8 + Rack(s, 1100, 0.2).At(0.45)),
         Handled("shotgun-pump", s => Rack(s, 1100, 0.18)),
@@ -41,7 +48,8 @@ sealed class WeaponSounds : SoundBook
         Handled("shotgun-ready", s => s.Rustle(0.3) * 0.25 + Rack(s, 1100, 0.18).At(0.15)),
         Handled("rifle-ready", s => s.Rustle(0.3) * 0.25 + Rack(s, 1500, 0.17).At(0.18)),
         Handled("submachine-gun-ready", s => s.Rustle(0.3) * 0.25 + Rack(s, 1900, 0.14).At(0.15)),
-        Handled("suppressor-fit", s => s.Beat(0.14, 3, _ => s.Scrape(0.1, (2600, 3300))) * 0.4 + s.Click(2400).At(0.44)),
+        Handled("suppressor-fit", s =>
+            s.Beat(0.14, 3, _ => s.Scrape(0.1, (2600, 3300))) * 0.4 + s.Click(2400).At(0.44)),
         Handled("torch-ready", s => s.Rustle(0.3) * 0.4 + s.Rattle(0.08, 1400, 2).At(0.2) * 0.5),
         Once("weapons/torch-click", 0.3, s => s.Click(1900) + s.Click(2700).At(0.06) * 0.5),
     ];
@@ -51,12 +59,14 @@ sealed class WeaponSounds : SoundBook
         Once("weapons/hands-swing", 0.35, s => s.Whoosh(0.26, 500) + s.Rustle(0.2) * 0.2),
         Once("weapons/butt-swing", 0.4, s => s.Whoosh(0.34, 420) + s.Rattle(0.15, 2000, 3) * 0.2),
         Once("weapons/knife-swing", 0.4, s => s.Whoosh(0.24, 1500) + s.Whoosh(0.24, 600) * 0.5),
-        Once("weapons/knife-ready", 0.3, s => s.Scrape(0.22, (2800, 4600)) + s.Ring(0.7, 3300, 1, 1.6, 2.4).At(0.18) * 0.5),
+        Once("weapons/knife-ready", 0.3, s =>
+            s.Scrape(0.22, (2800, 4600)) + s.Ring(0.7, 3300, 1, 1.6, 2.4).At(0.18) * 0.5),
         Once("weapons/knife-block", 0.7, s => (s.Clang(1250, 0.6) + s.Thud(140) * 0.6).Drive(2).Reverb(0.6, 0.25)),
         Once("weapons/bow-ready", 0.25, s => s.Rustle(0.3) * 0.6 + s.Knock(700).At(0.24)),
         Once("weapons/bow-pull", 0.3, s => s.Creak(0.8, (25, 55, 90), 620) + s.Scrape(0.6, (1300, 1900)) * 0.2),
         Once("weapons/bow-fire", 0.55, s =>
-            s.Saw(0.4, (135, 112, 108, 108)).Below((2500, 300)).Struck() + s.Knock(260) * 0.7 + s.Whoosh(0.25, 2200) * 0.4),
+            s.Saw(0.4, (135, 112, 108, 108)).Below((2500, 300)).Struck() + s.Knock(260) * 0.7
+            + s.Whoosh(0.25, 2200) * 0.4),
         Handled("grenade-ready", s => s.Rustle(0.3) * 0.4 + s.Click(1700).At(0.2) * 0.6),
         Handled("grenade-pull", s => s.Scrape(0.1, (2500, 3600)) * 0.4 + (s.Click() + Casing(s, 4200) * 0.5).At(0.1)),
         Once("weapons/grenade-throw", 0.4, s => s.Whoosh(0.35, 550) + s.Clang(2600, 0.3).At(0.06) * 0.35),
@@ -85,12 +95,15 @@ sealed class WeaponSounds : SoundBook
         return shot.Drive(4.5).Below((12000, 3000)).Reverb(tail, 0.38, blast * 2.5).Drive(1.3);
     }
 
-    static Recipe Handled(string name, Func<Synth, Sound> make) => Once($"weapons/{name}", 0.45, s => make(s).Reverb(0.3, 0.12));
+    static Recipe Handled(string name, Func<Synth, Sound> make) =>
+        Once($"weapons/{name}", 0.45, s => make(s).Reverb(0.3, 0.12));
 
     static Sound MagazineOut(Synth s, double hertz) =>
-        s.Click(hertz * 1.4) * 0.6 + s.Scrape(0.16, (hertz, hertz * 0.6)).At(0.04) * 0.3 + s.Rustle(0.45).At(0.2) * 0.15;
+        s.Click(hertz * 1.4) * 0.6 + s.Scrape(0.16, (hertz, hertz * 0.6)).At(0.04) * 0.3
+            + s.Rustle(0.45).At(0.2) * 0.15;
 
-    static Sound MagazineIn(Synth s, double hertz) => s.Scrape(0.12, (hertz * 0.6, hertz)) * 0.3 + s.Clack(hertz * 0.8).At(0.11);
+    static Sound MagazineIn(Synth s, double hertz) =>
+        s.Scrape(0.12, (hertz * 0.6, hertz)) * 0.3 + s.Clack(hertz * 0.8).At(0.11);
 
     /// <summary>A slide, bolt or pump drawn back and let go.</summary>
     static Sound Rack(Synth s, double hertz, double travel) =>
@@ -103,6 +116,7 @@ sealed class WeaponSounds : SoundBook
 
     static Sound Casing(Synth s, double hertz) => s.Ring(0.2, hertz, 1, 1.34, 2.1, 2.8) + s.Burst(0.008, 6000) * 0.5;
 
-    static Sound Bouncing(Synth s, double hertz, Func<Synth, double, Sound> touch) => Sound.Arrange(Enumerable.Range(0, 5)
+    static Sound Bouncing(Synth s, double hertz, Func<Synth, double, Sound> touch) =>
+        Sound.Arrange(Enumerable.Range(0, 5)
         .Select(n => (s.About(0.36, 0.05) * (1 - Math.Pow(0.62, n)), touch(s, hertz) * Math.Pow(0.6, n))));
 }

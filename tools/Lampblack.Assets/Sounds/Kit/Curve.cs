@@ -1,6 +1,6 @@
 namespace Lampblack.Assets.Sounds;
 
-/// <summary>A value that changes over a sound: one number, or a tuple of points spread evenly from start to end.</summary>
+/// <summary>A value that changes over a sound: one number, or points spread evenly from start to end.</summary>
 readonly struct Curve(params double[] points)
 {
     public static implicit operator Curve(double value) => new(value, value);
@@ -9,7 +9,8 @@ readonly struct Curve(params double[] points)
 
     public static implicit operator Curve((double, double, double) p) => new(p.Item1, p.Item2, p.Item3);
 
-    public static implicit operator Curve((double, double, double, double) p) => new(p.Item1, p.Item2, p.Item3, p.Item4);
+    public static implicit operator Curve((double, double, double, double) p) =>
+        new(p.Item1, p.Item2, p.Item3, p.Item4);
 
     public static Curve operator *(Curve curve, double factor) => curve.Map(point => point * factor);
 

@@ -38,7 +38,7 @@ static class OggFile
         File.WriteAllBytes(file, best.Bytes);
     }
 
-    /// <summary>A sound with no treble is kept at half the rate, which halves what it takes to hold and decode.</summary>
+    /// <summary>A sound with no treble is kept at half the rate, to be smaller and quicker to decode.</summary>
     static (short[] Samples, int Rate) Quantise(Sound sound)
     {
         var stride = sound.Above(8000).Above(8000).RootMeanSquare < sound.RootMeanSquare / 100 ? 2 : 1;

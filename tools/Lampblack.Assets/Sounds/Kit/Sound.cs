@@ -1,6 +1,6 @@
 namespace Lampblack.Assets.Sounds;
 
-/// <summary>Mono samples. Every operation gives a new sound; + mixes two and * scales one. Times are in seconds.</summary>
+/// <summary>Mono samples. Each operation gives a new sound; + mixes and * scales. Times are in seconds.</summary>
 sealed partial class Sound(float[] samples)
 {
     public const int Rate = 44100;
@@ -98,8 +98,9 @@ sealed partial class Sound(float[] samples)
             : samples[i] * Math.Sqrt((double)i / overlap) + samples[count + i] * Math.Sqrt(1 - (double)i / overlap));
     }
 
-    /// <summary>Makes a loop of separate events, by letting what rings on past this length ring into its start.</summary>
-    public Sound Wrapped(double seconds) => Mix(samples.Chunk(Count(seconds)).Select(turn => new Sound(turn))).Lasting(seconds);
+    /// <summary>Makes a loop of separate events: what rings on past this length rings into its start.</summary>
+    public Sound Wrapped(double seconds) =>
+        Mix(samples.Chunk(Count(seconds)).Select(turn => new Sound(turn))).Lasting(seconds);
 
     /// <summary>Drops the end that is too faint to hear.</summary>
     public Sound Trimmed()

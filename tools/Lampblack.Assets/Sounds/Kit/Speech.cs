@@ -21,12 +21,14 @@ static class Speech
         try
         {
             var stretch = (speaker.Drawl * speaker.Depth).ToString(CultureInfo.InvariantCulture);
-            Command.Run("flite", ["-voice", speaker.Voice, "--setf", $"duration_stretch={stretch}", "-t", words, "-o", file]);
+            Command.Run("flite",
+                ["-voice", speaker.Voice, "--setf", $"duration_stretch={stretch}", "-t", words, "-o", file]);
             var recorded = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(WaveHeaderSize)).ToArray();
             var spoken = new Sound([.. recorded.Select(sample => sample / 32768f)]);
 
             // The two filters take out the whistles that stretching the samples to our rate leaves behind.
-            return WithoutPauses(spoken.Speed(speaker.Depth * VoiceRate / Sound.Rate).Below(7000).Below(7500).Above(70).Level());
+            var stretched = spoken.Speed(speaker.Depth * VoiceRate / Sound.Rate).Below(7000).Below(7500);
+            return WithoutPauses(stretched.Above(70).Level());
         }
         finally
         {
@@ -41,9 +43,11 @@ static class Speech
     public static Sound OverRadio(this Sound voice, Synth s)
     {
         var words = voice.Above(380).Above(380).Around(1700, 0.5).Drive(3).Below(3300).Below(3600).Level().At(0.16);
-        var carrier = s.Hiss(words.Seconds + 0.1, 2000, 0.8).Shape(s.Wander(0.6, 1, 30)) * 0.05 + s.Crackle(words.Seconds, 12) * 0.08;
+        var carrier = s.Hiss(words.Seconds + 0.1, 2000, 0.8).Shape(s.Wander(0.6, 1, 30)) * 0.05
+            + s.Crackle(words.Seconds, 12) * 0.08;
         var squelch = s.Hiss(0.13, 2200).Fade(0.004, 0.02) * 0.3;
-        return words + (s.Click(1800) * 0.35 + s.Burst(0.14, 2000) * 0.3 + carrier + squelch.At(words.Seconds + 0.05)).Below(4000);
+        var key = s.Click(1800) * 0.35 + s.Burst(0.14, 2000) * 0.3;
+        return words + (key + carrier + squelch.At(words.Seconds + 0.05)).Below(4000);
     }
 
     /// <summary>Through the works' loudspeakers.</summary>

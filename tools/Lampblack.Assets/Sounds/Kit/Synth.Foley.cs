@@ -27,7 +27,8 @@ sealed partial class Synth
             + Burst(0.05, hertz * 5, 0.6) * 0.7).Level();
 
     public Sound Knock(double hertz) =>
-        (Ring(0.16, About(hertz), 1, 1.7, 2.6, 3.9, 5.3) + Burst(0.09, hertz * 2.5, 2) * 0.8 + Burst(0.015, 2500) * 0.4).Level();
+        (Ring(0.16, About(hertz), 1, 1.7, 2.6, 3.9, 5.3) + Burst(0.09, hertz * 2.5, 2) * 0.8
+            + Burst(0.015, 2500) * 0.4).Level();
 
     public Sound Whoosh(double seconds, double hertz) =>
         Hiss(seconds, new Curve(0.35, 0.7, 1.3, 0.7, 0.3) * About(hertz), 2).Below(hertz * 3).Swell(0.45).Level();
@@ -37,7 +38,8 @@ sealed partial class Synth
             .Fade(seconds * 0.3, seconds * 0.2).Level();
 
     public Sound Rustle(double seconds) =>
-        Hiss(seconds, Wander(900, 2600, 5), 0.7).Below(5000).Shape(Wander(0.1, 1, (int)(seconds * 45))).Swell(0.35).Level();
+        Hiss(seconds, Wander(900, 2600, 5), 0.7).Below(5000).Shape(Wander(0.1, 1, (int)(seconds * 45)))
+            .Swell(0.35).Level();
 
     /// <summary>Grit, splinters or crumbs.</summary>
     public Sound Crunch(double seconds, double hertz) =>
@@ -54,7 +56,8 @@ sealed partial class Synth
     /// <summary>A bubble's note rises as it nears the surface.</summary>
     public Sound Bubble(double hertz) => Sine(0.02 + 35 / hertz, (hertz, hertz * 1.9)).Struck(0.002);
 
-    public Sound Bubbles(double seconds, double hertz, int count) => Scatter(seconds, count, () => Bubble(About(hertz, 0.6)));
+    public Sound Bubbles(double seconds, double hertz, int count) =>
+        Scatter(seconds, count, () => Bubble(About(hertz, 0.6)));
 
     public Sound Splash(double seconds) =>
         (Hiss(seconds, (2600, 1500), 0.6).Shape(Wander(0.3, 1, (int)(seconds * 60))).Struck(0.02).Level()
@@ -66,14 +69,17 @@ sealed partial class Synth
             + Crunch(seconds * 0.5, 1300) * 0.4).Level();
 
     public Sound Shards(double seconds, int count) =>
-        Shower(seconds, count, () => Ring(Between(0.05, 0.25), Between(2200, 6500), 1, 1.4, 2.3) + Burst(0.01, 6000) * 0.5);
+        Shower(seconds, count, () =>
+            Ring(Between(0.05, 0.25), Between(2200, 6500), 1, 1.4, 2.3) + Burst(0.01, 6000) * 0.5);
 
-    public Sound Rattle(double seconds, double hertz, int count) => Scatter(seconds, count, () => Click(About(hertz, 0.3)));
+    public Sound Rattle(double seconds, double hertz, int count) =>
+        Scatter(seconds, count, () => Click(About(hertz, 0.3)));
 
     /// <summary>Spits and pops, as of fire or a bad contact.</summary>
     public Sound Crackle(double seconds, double perSecond) => Scatter(seconds, (int)(seconds * perSecond),
         () => Burst(Between(0.003, 0.02), Between(1200, 5000)) * Math.Pow(Between(0, 1), 3));
 
     /// <summary>A motor or a transformer: a buzz with its top taken off.</summary>
-    public Sound Hum(double seconds, Curve hertz, double brightness) => Saw(seconds, hertz).Below(brightness, 1.2).Level();
+    public Sound Hum(double seconds, Curve hertz, double brightness) =>
+        Saw(seconds, hertz).Below(brightness, 1.2).Level();
 }

@@ -17,10 +17,11 @@ sealed partial class Synth
             where words[place] is not ("." or "-")
             let beats = 1 + words.Skip(place + 1).TakeWhile(word => word == "-").Count()
             from note in words[place].Split('+')
-            select (place * beat + Between(0, 0.012), instrument(Hertz(note), beats * beat) * Between(0.75, 1))).Level();
+            select (place * beat + Between(0, 0.012), instrument(Hertz(note), beats * beat) * Between(0.75, 1)))
+                .Level();
     }
 
-    /// <summary>An old upright: two strings to a note that no longer agree, and stiff, so its overtones run sharp.</summary>
+    /// <summary>An old upright: two stiff strings to a note, which no longer agree.</summary>
     public Sound Piano(double hertz, double seconds)
     {
         double[] partials = [.. Enumerable.Range(1, 8).Select(n => n * (1 + 0.0004 * (n * n - 1)))];
@@ -38,10 +39,12 @@ sealed partial class Synth
 
     /// <summary>A wet finger on a glass.</summary>
     public Sound Glass(double hertz, double seconds) =>
-        (Sine(seconds * 1.4, hertz) + Sine(seconds * 1.4, hertz * 1.004) * 0.5 + Hiss(seconds * 1.4, hertz * 2, 60) * 0.3).Swell(0.35);
+        (Sine(seconds * 1.4, hertz) + Sine(seconds * 1.4, hertz * 1.004) * 0.5
+            + Hiss(seconds * 1.4, hertz * 2, 60) * 0.3).Swell(0.35);
 
     public Sound Bass(double hertz, double seconds) =>
-        (Saw(seconds * 1.8, hertz) + Saw(seconds * 1.8, hertz * 1.006) * 0.5).Below((hertz * 9, hertz * 2, hertz), 1.5).Struck(0.006);
+        (Saw(seconds * 1.8, hertz) + Saw(seconds * 1.8, hertz * 1.006) * 0.5)
+            .Below((hertz * 9, hertz * 2, hertz), 1.5).Struck(0.006);
 
     public Sound Drum(double hertz, double seconds) => Thud(hertz, seconds + 0.4) + Burst(0.05, 900) * 0.15;
 

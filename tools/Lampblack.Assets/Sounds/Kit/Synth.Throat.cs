@@ -16,7 +16,7 @@ sealed record Throat(double Pitch, double Size, double Growl, double Breath);
 
 sealed partial class Synth
 {
-    /// <summary>A wordless cry. Its tune is in multiples of the throat's pitch, and the mouth moves through the vowels.</summary>
+    /// <summary>A wordless cry through these vowels. Its tune is in multiples of the throat's pitch.</summary>
     public Sound Cry(Throat throat, double seconds, Curve tune, params Vowel[] vowels)
     {
         var pitch = tune * About(throat.Pitch, 0.08);
@@ -38,7 +38,8 @@ sealed partial class Synth
             return strength * (flow * (1 - throat.Breath) + Between(-1, 1) * throat.Breath * (1.2 + flow * 0.6));
         });
 
-        return Mouth(folds, throat.Size, vowels).Shape(Wander(0.7, 1, (int)(seconds * 9))).Drive(1.2 + throat.Growl * 2.5)
+        return Mouth(folds, throat.Size, vowels).Shape(Wander(0.7, 1, (int)(seconds * 9)))
+            .Drive(1.2 + throat.Growl * 2.5)
             .Below(5500).Fade(Math.Min(0.12, seconds * 0.1), seconds * 0.55).Level();
     }
 

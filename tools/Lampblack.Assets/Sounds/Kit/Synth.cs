@@ -16,13 +16,14 @@ sealed partial class Synth(Random random)
     public Sound Noise(double seconds) => Sound.From(seconds, (_, _) => Between(-1, 1));
 
     /// <summary>A band of noise: air, steam, friction.</summary>
-    public Sound Hiss(double seconds, Curve hertz, double resonance = 1) => Noise(seconds).Around(hertz, resonance).Level();
+    public Sound Hiss(double seconds, Curve hertz, double resonance = 1) =>
+        Noise(seconds).Around(hertz, resonance).Level();
 
     public Sound Rumble(double seconds, Curve hertz) => Noise(seconds).Below(hertz).Below(hertz * 2).Above(28).Level();
 
     public Sound Sine(double seconds, Curve hertz) => Wave(seconds, hertz, (phase, _) => Math.Sin(Math.Tau * phase));
 
-    /// <summary>A sawtooth, its corner rounded over two samples so that high notes do not fold back as whistles.</summary>
+    /// <summary>A sawtooth, its corner rounded so that high notes do not fold back as whistles.</summary>
     public Sound Saw(double seconds, Curve hertz) => Wave(seconds, hertz, (phase, step) =>
     {
         var corner = Math.Max(0, 1 - Math.Min(phase, 1 - phase) / step);
@@ -36,7 +37,8 @@ sealed partial class Synth(Random random)
             * (Between(0.6, 1) / Math.Sqrt(partial)))).Level();
 
     /// <summary>Strews grains at random times and levels.</summary>
-    public Sound Scatter(double seconds, int count, Func<Sound> grain) => Strew(count, grain, () => Between(0, seconds), 0);
+    public Sound Scatter(double seconds, int count, Func<Sound> grain) =>
+        Strew(count, grain, () => Between(0, seconds), 0);
 
     /// <summary>Strews grains that thin out and weaken, like debris coming down.</summary>
     public Sound Shower(double seconds, int count, Func<Sound> grain) =>
@@ -56,6 +58,8 @@ sealed partial class Synth(Random random)
         });
     }
 
-    Sound Strew(int count, Func<Sound> grain, Func<double> time, double decay) => Sound.Arrange(Enumerable
-        .Range(0, count).Select(_ => time()).Select(start => (start, grain() * (Between(0.25, 1) * Math.Exp(-decay * start))))).Level();
+    Sound Strew(int count, Func<Sound> grain, Func<double> time, double decay) => Sound.Arrange(
+        from _ in Enumerable.Range(0, count)
+        let start = time()
+        select (start, grain() * (Between(0.25, 1) * Math.Exp(-decay * start)))).Level();
 }
