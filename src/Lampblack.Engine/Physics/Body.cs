@@ -68,6 +68,18 @@ public sealed class Body : Component
     internal RagdollJoint? Joint { get; set; }
     internal List<Collider> Colliders => colliders;
 
+    /// <summary>The body at the end of its chain of joints, which stands for the whole ragdoll; or itself.</summary>
+    internal Body Ragdoll
+    {
+        get
+        {
+            // Bounded, since a scene may join bodies in a ring.
+            var root = this;
+            for (var i = 0; i < 32 && root.Joint?.Connected is { } next; i++) root = next;
+            return root;
+        }
+    }
+
     bool IsFree => !IsKinematic && Freeze != Freeze.All;
 
     public void ApplyForce(Vector3 force, ForceMode mode = ForceMode.Continuous)

@@ -24,29 +24,19 @@ public sealed class RagdollJoint : Component
 
     public float MaxBend { get; set; } = 130;
 
-    /// <summary>Its rotation relative to the connected body when it was created.</summary>
-    internal Quaternion RestRotation { get; private set; }
+    /// <summary>Where it was created, in the connected body's own space.</summary>
+    internal Pose Rest { get; private set; }
 
     internal Body? Connected { get; private set; }
-
-    /// <summary>The body at the end of the chain of joints, which stands for the whole ragdoll.</summary>
-    internal Body? Root
-    {
-        get
-        {
-            // Bounded, since a scene may join bodies in a ring.
-            var root = Connected;
-            for (var i = 0; i < 32 && root?.Joint?.Connected is { } next; i++) root = next;
-            return root;
-        }
-    }
 
     protected internal override void OnCheck(SceneCheck check) => check.Needs<Body>();
 
     protected override void OnCreated()
     {
         Connected = ConnectedBody ?? Owner.Parent?.GetAbove<Body>();
-        RestRotation = Quaternion.Conjugate(Connected?.Transform.Rotation ?? Quaternion.Identity) * Transform.Rotation;
+        Rest = Connected?.Transform is { } above
+            ? new Pose(above.PointToLocal(Transform.Position), above.Rotation.Inverted * Transform.Rotation)
+            : Pose.Of(Transform);
     }
 
     protected override void OnEnabled() => Owner.Get<Body>()?.Joint = this;

@@ -21,6 +21,12 @@ public static class Vectors
 
         public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
+        /// <summary>The greatest of its three parts.</summary>
+        public float Largest => vector[vector.LargestAxis];
+
+        /// <summary>Which part is the greatest: 0 for X, 1 for Y, 2 for Z.</summary>
+        public int LargestAxis => vector.X >= vector.Y && vector.X >= vector.Z ? 0 : vector.Y >= vector.Z ? 1 : 2;
+
         /// <summary>Shortened, if need be, to a length.</summary>
         public Vector3 Limited(float length) => vector.Length() > length ? vector.Normalised * length : vector;
 

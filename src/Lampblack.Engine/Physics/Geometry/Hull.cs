@@ -6,6 +6,8 @@ namespace Lampblack.Engine.Physics;
 /// <summary>The smallest convex shape around some points.</summary>
 sealed class Hull(Collider collider, Vector3[] points) : Piece(collider)
 {
+    static readonly SupportPrimitives.Point Point = SupportPrimitives.CreatePoint();
+
     readonly Vector3 centre = points.Aggregate(Vector3.Add) / points.Length;
 
     public override Extent LocalBounds { get; } = Extent.Around(points);
@@ -24,8 +26,7 @@ sealed class Hull(Collider collider, Vector3[] points) : Piece(collider)
     }
 
     protected override Vector3 NearestOnCore(Vector3 point) =>
-        NarrowPhase.Distance(
-            this, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out var nearest, out _, out _, out _)
+        NarrowPhase.Distance(this, Point, JQuaternion.Identity, point, out var nearest, out _, out _, out _)
             ? nearest
             : point;
 

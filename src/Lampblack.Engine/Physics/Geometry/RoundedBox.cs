@@ -24,7 +24,7 @@ sealed class RoundedBox(Collider collider) : Piece(collider)
         var inverse = Cast.Invert(direction);
         var corner = Farthest(direction);
         Vector3 enter = (-corner - origin) * inverse, leave = (corner - origin) * inverse;
-        var axis = enter.X >= enter.Y && enter.X >= enter.Z ? 0 : enter.Y >= enter.Z ? 1 : 2;
+        var axis = enter.LargestAxis;
         distance = enter[axis];
         normal = Vector3.Zero.WithElement(axis, -MathF.CopySign(1, direction[axis]));
         return distance >= 0 && distance <= MathF.Min(leave.X, MathF.Min(leave.Y, leave.Z));

@@ -10,6 +10,7 @@ sealed partial class Actor
 
     readonly List<ConvexShape> shapes = [];
     bool misshapen = true;
+    Vector3 inverseInertia;
 
     /// <summary>The centre of mass, in the body's axes. The solver's body stands there.</summary>
     Vector3 centre;
@@ -35,8 +36,6 @@ sealed partial class Actor
     public Vector3 SpinFrom(Vector3 angularImpulse) =>
         Solid.Pose.Turn(Solid.Pose.TurnBack(angularImpulse) * inverseInertia);
 
-    Vector3 inverseInertia;
-
     public void Reshape() => misshapen = true;
 
     /// <summary>A collider on a child has moved: with the body, or on it.</summary>
@@ -56,12 +55,12 @@ sealed partial class Actor
 
     void Rebuild()
     {
-        misshapen = false;
         var pose = Pose;
         foreach (var collider in Body.Colliders) FitShape(collider);
         Weigh();
         foreach (var shape in shapes) shape.Offset = OffsetOf(shape.Collider, centre);
         Put(pose);
+        misshapen = false;
 
         Solid.AffectedByGravity = Body.UseGravity;
         Solid.AllowedMotion = AllowedMotion(Body.Freeze);
@@ -75,7 +74,6 @@ sealed partial class Actor
         if (ShapeOf(collider)?.Piece == piece) return;
 
         Release(collider);
-        misshapen = false;
         if (piece is null) return;
 
         shapes.Add(new ConvexShape(piece));
@@ -101,7 +99,7 @@ sealed partial class Actor
         centre = IsSolid ? moment / volume : Vector3.Zero;
         spread = IsSolid ? spread / volume - centre * centre : new Vector3(0.05f);
         var inertia = new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
-        var least = MathF.Max(LeastInertiaShare * MathF.Max(inertia.X, MathF.Max(inertia.Y, inertia.Z)), 1e-5f);
+        var least = MathF.Max(LeastInertiaShare * inertia.Largest, 1e-5f);
         inverseInertia = Vector3.One / (Vector3.Max(inertia, new Vector3(least)) * Body.Mass);
         Solid.SetMassInertia(JSymmetricMatrix.CreateScale(inverseInertia), 1 / Body.Mass, setAsInverse: true);
     }

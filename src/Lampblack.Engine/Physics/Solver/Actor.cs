@@ -11,9 +11,15 @@ sealed partial class Actor
     /// <summary>Stands for the friction of flesh, without which a ragdoll's limbs rock for ever.</summary>
     const float JointSpinDrag = 5;
 
+    /// <summary>In metres. A bone that its parents shift farther at once belongs to a ragdoll that was put elsewhere.</summary>
+    const float LongestBoneMove = 1;
+
     readonly Simulation simulation;
     readonly Transform transform;
     Link? link;
+
+    // How it moved as the step began.
+    Vector3 startVelocity, startSpin;
 
     // The poses after the last two steps are kept relative to the parent, so that it carries the body exactly.
     Pose previous, current;
@@ -39,8 +45,8 @@ sealed partial class Actor
     public RigidBody Solid { get; }
     public bool IsAwake => Solid.IsActive;
 
-    /// <summary>The root body of its ragdoll, or its own.</summary>
-    public Body? Family { get; private set; }
+    /// <summary>Whether it cannot tip over, as a walker cannot.</summary>
+    public bool IsUpright => (~Body.Freeze & (Freeze.RotationX | Freeze.RotationZ)) == 0;
 
     /// <summary>How many ancestors its object has.</summary>
     public int Depth { get; private set; }
@@ -51,9 +57,6 @@ sealed partial class Actor
 
     /// <summary>Where its object is, as the solver has it.</summary>
     public Pose Pose => new(Solid.Pose.Outward(-centre), Solid.Orientation);
-
-    // How it moved as the step began.
-    Vector3 startVelocity, startSpin;
 
     /// <summary>A bone is held by its joint instead.</summary>
     bool IsCarried => parent is not null && link is null;
@@ -85,7 +88,9 @@ sealed partial class Actor
 
         var spinDrag = link is null ? Body.SpinDrag : MathF.Max(Body.SpinDrag, JointSpinDrag);
         Solid.Damping = (Loss(Body.Drag, step.Length), Loss(spinDrag, step.Length));
-        Solid.EnableCcd = Velocity.Length() * step.Length > thinnest / 2;
+
+        // Looking ahead costs time. A walker always does it, since a camera would show it sinking into what it meets.
+        Solid.EnableCcd = IsUpright || Velocity.Length() * step.Length > thinnest / 2;
     }
 
     public void EndStep()
@@ -112,7 +117,8 @@ sealed partial class Actor
 
     void ReadTransform()
     {
-        if (transform.Parent != parent)
+        var leftBehind = link is not null && Vector3.Distance(transform.Position, shown.Position) > LongestBoneMove;
+        if (transform.Parent != parent || leftBehind)
         {
             var pose = Pose.Of(transform);
             Adopt(pose.IsNear(shown) ? Pose : pose);
@@ -174,16 +180,10 @@ sealed partial class Actor
 
     void KeepLink()
     {
-        if (link is not null && link.Keep(Body.Joint)) return;
-        if (link is null && Body.Joint is null)
-        {
-            Family = Body;
-            return;
-        }
+        if (link?.Keep(Body.Joint) ?? Body.Joint is null) return;
 
         link?.Remove();
         link = Body.Joint is null ? null : new Link(Body.Joint, this, simulation);
-        Family = Body.Joint?.Root ?? Body;
         Adopt(Pose);
     }
 

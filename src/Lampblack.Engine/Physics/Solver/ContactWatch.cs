@@ -5,6 +5,9 @@ namespace Lampblack.Engine.Physics;
 /// <summary>Finds the collisions that began in a step, and tells the components of both sides.</summary>
 sealed class ContactWatch
 {
+    /// <summary>A body that slides, turns or is resized loses touch for a moment, which is no new collision.</summary>
+    const int GraceSteps = 3;
+
     /// <summary>For each pair that touches, the number of the last step in which it was seen to.</summary>
     readonly Dictionary<ColliderPair, long> touching = [];
 
@@ -25,9 +28,8 @@ sealed class ContactWatch
             }
         }
 
-        // A step of grace, since turning or resizing a body makes the solver find its contacts afresh.
         foreach (var (pair, seen) in touching)
-            if (seen < step - 1 && !IsResting(pair)) touching.Remove(pair);
+            if (seen < step - GraceSteps && !IsResting(pair)) touching.Remove(pair);
     }
 
     public void Raise()
@@ -66,7 +68,21 @@ sealed class ContactWatch
         var point = sum / count;
         var closing = Vector3.Dot(VelocityBefore(arbiter.Body2, point) - VelocityBefore(arbiter.Body1, point), normal);
         begun.Add(new Contact(a, b, point, normal, MathF.Max(closing, 0)));
+        Bounce(arbiter, begun[^1]);
         return true;
+    }
+
+    /// <summary>The solver brakes a fast body ahead of a wall, which would leave it nothing to bounce with.</summary>
+    static void Bounce(Arbiter arbiter, in Contact contact)
+    {
+        var bounciness = arbiter.Handle.Data.Restitution;
+        var (solid, wall, outward) = arbiter.Body1.Tag is Actor
+            ? (arbiter.Body1, arbiter.Body2, contact.Normal)
+            : (arbiter.Body2, arbiter.Body1, -contact.Normal);
+        if (bounciness == 0 || !solid.EnableCcd || wall.Tag is Actor) return;
+
+        var parting = Vector3.Dot(solid.VelocityAt(contact.Point) - wall.VelocityAt(contact.Point), outward);
+        ((Actor)solid.Tag!).Velocity += outward * MathF.Max(contact.Speed * bounciness - parting, 0);
     }
 
     static Vector3 VelocityBefore(RigidBody solid, Vector3 point) =>

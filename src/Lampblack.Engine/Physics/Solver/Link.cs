@@ -12,38 +12,39 @@ sealed class Link
     readonly RigidBody above, bone;
     readonly BallSocket socket;
 
-    /// <summary>The joint's place in the space of the connected body's object.</summary>
-    readonly Vector3 anchor;
-
     public Link(RagdollJoint joint, Actor actor, Simulation simulation)
     {
         (this.joint, this.simulation, bone) = (joint, simulation, actor.Solid);
         above = Holder;
-        var frame = joint.Connected?.Actor?.Pose ?? ConnectedPose;
-        anchor = frame.Inward(actor.Pose.Position);
+        var rest = RestPose;
         socket = Add<BallSocket>();
         socket.Initialize(actor.Pose.Position);
+        socket.Anchor1 = rest.Position;
 
         // The solver counts limits from the pose that it finds, and an animation has left the bone in another.
         var posed = bone.Orientation;
-        var rest = new Pose(Vector3.Zero, Quaternion.Normalize(frame.Rotation * joint.RestRotation));
-        bone.Orientation = rest.Rotation;
-        Limit(rest, actor.LocalCentre.Normalised is var length && length != Vector3.Zero ? length : Vector3.UnitY);
+        var length = actor.LocalCentre.Normalised;
+        bone.Orientation = Quaternion.Normalize(rest.Rotation);
+        Limit(rest, length == Vector3.Zero ? Vector3.Up : length);
         bone.Orientation = posed;
     }
 
     /// <summary>What the bone hangs from: the world, when the connected body is not simulated.</summary>
     RigidBody Holder => joint.Connected?.Actor is { } actor && actor.Solid != bone ? actor.Solid : simulation.Ground;
 
-    Pose ConnectedPose => joint.Connected.Exists() ? Pose.Of(joint.Connected.Transform) : Pose.Identity;
+    /// <summary>Where the bone would be if the joint were at rest.</summary>
+    Pose RestPose => joint.Connected is { } body
+        ? (body.Actor?.Pose ?? Pose.Of(body.Transform))
+            .Outward(joint.Rest with { Position = joint.Rest.Position * body.Transform.Scale })
+        : joint.Rest;
 
     /// <summary>Follows a connected body that is not simulated. False when the link has to be made anew.</summary>
     public bool Keep(RagdollJoint? wanted)
     {
         if (wanted != joint || Holder != above) return false;
-        if (above != simulation.Ground || !joint.Connected.Exists()) return true;
+        if (above != simulation.Ground) return true;
 
-        var place = ConnectedPose.Outward(anchor);
+        var place = RestPose.Position;
         if (Vector3.DistanceSquared(place, socket.Anchor1) < 1e-8f) return true;
 
         socket.Anchor1 = place;

@@ -29,7 +29,9 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             SolveMode = Jitter2.SolveMode.Deterministic,
             SubstepCount = 2,
             SolverIterations = (6, 2),
+            CcdRelaxationFactor = 0.99f,
             BroadPhaseFilter = this,
+            NarrowPhaseFilter = new SeamFilter(),
         };
         Solver.DynamicTree.Filter = static (a, b) =>
             SolidOf(a) != SolidOf(b) && (SolidOf(a).Tag is Actor || SolidOf(b).Tag is Actor);
@@ -96,12 +98,11 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         MayTouch(SolidOf(proxyA), SolidOf(proxyB), ((IColliderShape)proxyA).Collider, ((IColliderShape)proxyB).Collider);
 
-    bool MayTouch(RigidBody first, RigidBody second, Collider a, Collider b) => (first.Tag, second.Tag) switch
-    {
-        (StandIn { IsFollowing: false }, _) or (_, StandIn { IsFollowing: false }) => false,
-        (Actor one, Actor other) when one.Family == other.Family => false,
-        _ => physics.MayMeet(a, b),
-    };
+    bool MayTouch(RigidBody first, RigidBody second, Collider a, Collider b) =>
+        first.Tag is not StandIn { IsFollowing: false } && second.Tag is not StandIn { IsFollowing: false }
+        && MayCollide(a, b);
+
+    bool MayCollide(Collider a, Collider b) => physics.MayMeet(a, b) && a.Holder?.Ragdoll != b.Holder?.Ragdoll;
 
     void CallStandIns(Actor actor)
     {
@@ -113,7 +114,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         foreach (var piece in around)
         {
             var collider = piece.Collider;
-            if (collider.IsTrigger || collider.IsSimulated || !MayMeetAny(actor.Body, collider)) continue;
+            if (collider.IsTrigger || collider.IsSimulated || !MayCollide(actor.Body, collider)) continue;
 
             var standIn = collider.StandIn ??= new StandIn(collider, this);
             standIn.NeededUntil = Step.Number + 2 * SleeperInterval;
@@ -124,12 +125,10 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
     }
 
-    bool MayMeetAny(Body body, Collider other)
+    bool MayCollide(Body body, Collider other)
     {
-        if (other.Holder is { } holder && holder == body.Actor!.Family) return false;
-
         foreach (var own in body.Colliders)
-            if (physics.MayMeet(own, other)) return true;
+            if (MayCollide(own, other)) return true;
         return false;
     }
 
