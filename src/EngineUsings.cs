@@ -11,3 +11,4 @@ global using Lampblack.Engine.Scenes;
 global using Lampblack.Engine.Space;
 global using Lampblack.Engine.Ui;
 global using Lampblack.Engine.Shapes;
+global using Lampblack.Engine.Services;

@@ -1,1 +1,2 @@
 global using Lampblack.Game;
+global using Lampblack.Game.Settings;

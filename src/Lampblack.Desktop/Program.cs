@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lampblack.Desktop;
 
 /// <summary>The program: reads the command line, opens the first scene and runs the loop.</summary>
@@ -5,7 +7,12 @@ static class Program
 {
     public const int Succeeded = 0, Failed = 1, BadOptions = 2;
 
-    static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    static int Main(string[] args)
+    {
+        // Numbers read the same in every language.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        return Run(args, Console.Out, Console.Error);
+    }
 
     internal static int Run(string[] args, TextWriter output, TextWriter errors) =>
         CommandLine.Run(args, output, errors, options => Play(options, output, errors));
@@ -19,6 +26,7 @@ static class Program
                 Seed = options.Seed ?? Random.Shared.Next(),
                 DataFolder = options.DataFolder,
                 Touch = options.Touch,
+                Device = DeviceFacts.OfThisMachine(),
             });
             world.Log.Written += new TerminalLog(errors, coloured: errors == Console.Error && !Console.IsErrorRedirected).Write;
             using IHost host = options.Headless ? new HeadlessHost() : new Window(world, options);

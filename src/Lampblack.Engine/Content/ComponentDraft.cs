@@ -21,6 +21,8 @@ sealed class ComponentDraft(Component component, DataNode place)
         values.Add((setting, node, origin, appends));
     }
 
+    public void Check(SceneBuilder builder) => component.OnCheck(new(builder, this));
+
     /// <summary>Returns whether all went well.</summary>
     public bool Bind(SceneBuilder builder)
     {

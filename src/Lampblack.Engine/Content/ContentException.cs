@@ -43,6 +43,13 @@ sealed class FaultList
         return default;
     }
 
+    /// <inheritdoc cref="Try{T}"/>
+    public void Try(DataNode at, Action step) => Try(at, () =>
+    {
+        step();
+        return true;
+    });
+
     public void ThrowIfAny()
     {
         if (faults.Count == 0) return;

@@ -11,6 +11,9 @@ public sealed class GameSettings : IAsset<GameSettings>
     /// <summary>In play order; the game starts with the first.</summary>
     public required string[] Scenes { get; init; }
 
+    /// <summary>The codes of the languages on offer, each a folder of <c>content/strings/</c>.</summary>
+    public string[] Locales { get; init; } = ["en"];
+
     /// <summary>From the lowest to the highest.</summary>
     public QualityLevel[] QualityLevels
     {

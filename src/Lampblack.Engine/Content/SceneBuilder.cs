@@ -123,7 +123,7 @@ sealed class SceneBuilder
             foreach (var child in ItemsOf(children)) Build(child, target, origin.FileRoot);
     }
 
-    bool ApplyOwn(string key, DataNode value, SceneObject target)
+    void ApplyOwn(string key, DataNode value, SceneObject target)
     {
         switch (key)
         {
@@ -137,10 +137,7 @@ sealed class SceneBuilder
             case "scale":
                 target.Transform.LocalScale = value is ListNode ? Reader.Read<Vector3>(value) : new(Reader.Read<float>(value));
                 break;
-            default: return false;
         }
-
-        return true;
     }
 
     void ApplyModel(DataNode node, SceneObject target)
@@ -228,7 +225,7 @@ sealed class SceneBuilder
         {
             try
             {
-                draft.Component.OnCheck(new(this, draft));
+                Faults.Try(draft.Place, () => draft.Check(this));
             }
             catch (Exception fault)
             {

@@ -50,13 +50,7 @@ class ValueReader(ContentLibrary library, FaultList faults)
     {
         var before = faults.Count;
         var value = Read(node, setting.Type);
-        if (faults.Count > before) return;
-
-        faults.Try(node, () =>
-        {
-            setting.Set(owner, value);
-            return true;
-        });
+        if (faults.Count == before) faults.Try(node, () => setting.Set(owner, value));
     }
 
     /// <summary>Notes the required settings that are empty, apart from those whose fault is already noted.</summary>

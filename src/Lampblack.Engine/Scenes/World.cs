@@ -12,6 +12,8 @@ public sealed record WorldOptions(ContentLibrary Content, ComponentCatalogue Com
 
     /// <summary>Whether the on-screen sticks and buttons show.</summary>
     public bool Touch { get; init; }
+
+    public DeviceFacts Device { get; init; } = new();
 }
 
 /// <summary>One running game: its objects, clock, random numbers and services. Worlds share nothing that changes.</summary>
@@ -37,6 +39,8 @@ public sealed partial class World : IDisposable
         Ui = new(this);
         Physics = new(this);
         Navigation = new(this);
+        Store = new(options.DataFolder, Log, Clock);
+        Localisation = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -59,6 +63,9 @@ public sealed partial class World : IDisposable
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; }
     public NavigationSystem Navigation { get; }
+    public KeyValueStore Store { get; }
+    public Localisation Localisation { get; }
+    public DeviceFacts Device => Options.Device;
 
     /// <summary>The first thing that went wrong: a component threw, or content failed to load.</summary>
     public Exception? Failure { get; private set; }
@@ -98,6 +105,7 @@ public sealed partial class World : IDisposable
 
         Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();
+        Store.EndFrame();
         Audio.EndFrame(Graphics.ActiveCamera?.Transform);
 
         draw?.Invoke();
@@ -137,6 +145,7 @@ public sealed partial class World : IDisposable
 
     public void Dispose()
     {
+        Store.Save();
         Physics.Dispose();
         if (running == this) running = null;
     }
