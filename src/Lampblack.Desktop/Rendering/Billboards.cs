@@ -1,6 +1,6 @@
 namespace Lampblack.Desktop.Rendering;
 
-/// <summary>Turns particles, sprites and the halos of lamps into one frame's buffer of quads.</summary>
+/// <summary>Turns particles, sprites, halos and ground shadows into one frame's buffer of quads.</summary>
 sealed class Billboards : IDisposable
 {
     const int MostQuads = Mesh.MostVertices / 4;
@@ -8,18 +8,30 @@ sealed class Billboards : IDisposable
     /// <summary>In metres: nearer particles fade, for one that covers the screen is both blinding and slow.</summary>
     const float NearFade = 0.3f;
 
+    /// <summary>In metres: where ground shadows have faded away.</summary>
+    const float PatchRange = 22;
+
     static readonly ushort[] CornersOfQuad = [0, 1, 2, 0, 2, 3];
 
     readonly Vertex[] vertices = new Vertex[MostQuads * 4];
     readonly MeshBuffer buffer;
     readonly Material halo;
+    readonly Material patch;
     int count;
     int firstOfDraw;
     Extent extent = Extent.Empty;
 
-    public Billboards(Shader haloShader)
+    public Billboards(ContentLibrary content)
     {
-        halo = new Material { Shader = haloShader, Blending = Blending.Additive };
+        halo = new Material { Shader = content.Load<Shader>("halo"), Blending = Blending.Additive };
+        patch = new Material
+        {
+            Shader = content.Load<Shader>("patch"),
+            Colour = new Colour(0, 0, 0, 0.55f),
+            Blending = Blending.Transparent,
+            Lit = false,
+            Decal = true,
+        };
         var indices = Enumerable.Range(0, MostQuads * 6).Select(i => (ushort)(i / 6 * 4 + CornersOfQuad[i % 6]));
         buffer = new MeshBuffer(vertices, [.. indices], changes: true);
     }
@@ -31,6 +43,8 @@ sealed class Billboards : IDisposable
         if (sprite.FacesCamera) (right, up) = (list.View.Right * right.Length(), list.View.Up * up.Length());
 
         AddQuad(matrix.Translation, right * sprite.Size.X / 2, up * sprite.Size.Y / 2, sprite.Colour.Rgba);
+        if (Vector3.Dot(Vector3.Cross(up, right), list.View.Eye - matrix.Translation) < 0)
+            foreach (ref var corner in vertices.AsSpan((firstOfDraw * 4)..(count * 4))) corner.Normal = -corner.Normal;
         Finish(list, sprite.MaterialOf(0), sprite.Sprite);
     }
 
@@ -78,6 +92,20 @@ sealed class Billboards : IDisposable
         Finish(list, halo);
     }
 
+    public void AddGroundShadows(Scenery scenery, DrawList list, LayerMask hidden)
+    {
+        var view = list.View;
+        foreach (var mesh in scenery.Meshes)
+        {
+            var nearness = 1 - Vector3.DistanceSquared(mesh.Extent.Centre, view.Eye) / (PatchRange * PatchRange);
+            if (nearness <= 0 || hidden.Has(mesh.Renderer.Owner.Layer) || !view.Sees(mesh.Extent.Grown(0.5f))) continue;
+            if (mesh.PatchOn(scenery.Ground) is { } found)
+                AddQuad(found.Centre, found.Right, found.Forward, new(Vector3.One, found.Strength * nearness));
+        }
+
+        Finish(list, patch);
+    }
+
     /// <summary>Sends the frame's quads to the graphics card, and starts on the next frame's.</summary>
     public void Upload()
     {
@@ -91,11 +119,12 @@ sealed class Billboards : IDisposable
     {
         if (count == MostQuads || colour.W <= 0) return;
 
+        var normal = Vector3.Cross(up, right);
         var quad = vertices.AsSpan(4 * count++, 4);
-        quad[0] = new Vertex(centre - right - up, Vector3.UnitY, Vector2.UnitY, colour);
-        quad[1] = new Vertex(centre - right + up, Vector3.UnitY, Vector2.Zero, colour);
-        quad[2] = new Vertex(centre + right + up, Vector3.UnitY, Vector2.UnitX, colour);
-        quad[3] = new Vertex(centre + right - up, Vector3.UnitY, Vector2.One, colour);
+        quad[0] = new Vertex(centre - right - up, normal, Vector2.UnitY, colour);
+        quad[1] = new Vertex(centre - right + up, normal, Vector2.Zero, colour);
+        quad[2] = new Vertex(centre + right + up, normal, Vector2.UnitX, colour);
+        quad[3] = new Vertex(centre + right - up, normal, Vector2.One, colour);
 
         var reach = Vector3.Abs(right) + Vector3.Abs(up);
         extent = extent.With(new Extent(centre - reach, centre + reach));

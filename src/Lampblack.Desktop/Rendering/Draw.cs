@@ -8,8 +8,11 @@ record struct Draw(MeshBuffer Buffer, MeshPart Part, Material Material, Extent E
     public Batch? Batch { get; init; }
     public Outline? Outline { get; init; }
 
-    /// <summary>Particles and sprites: two-sided, and lit at their corners from whichever side.</summary>
+    /// <summary>Particles and sprites, which are two-sided.</summary>
     public bool IsBillboard { get; init; }
+
+    /// <summary>Whether it is lit like smoke: at its corners only, and alike from every side.</summary>
+    public readonly bool Scatters => IsBillboard && !Material.Decal;
 
     /// <summary>Within a list, the lowest is drawn first.</summary>
     public float Order { get; set; }

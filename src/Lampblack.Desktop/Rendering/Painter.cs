@@ -126,7 +126,7 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
         var isLit = (features & Features.Lit) != 0;
         if (isLit) lamps.Choose(lighting.Lamps, draw.Extent, draw.Batch, look.Quality.PixelLights);
 
-        var pixelLamps = isLit && !draw.IsBillboard ? lamps.PerPixel : 0;
+        var pixelLamps = isLit && !draw.Scatters ? lamps.PerPixel : 0;
         var program = Use(shaders.Surface(material.Shader, features, pixelLamps));
         if (isLit) SetLamps(program, draw);
         program.Set(Uniform.Model, draw.Matrix);
@@ -158,7 +158,7 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
         program.Set(Uniform.LampCones, lamps.Cones);
         program.Set(Uniform.LampColours, lamps.Colours);
         program.Set(Uniform.Emission, draw.Material.Emission.Rgb);
-        program.Set(Uniform.Wrap, draw.IsBillboard ? 1 : draw.Material.TwoSided ? 0.5f : UsualWrap);
+        program.Set(Uniform.Wrap, draw.Scatters ? 1 : draw.Material.TwoSided ? 0.5f : UsualWrap);
     }
 
     ShaderProgram Use(ShaderProgram program)

@@ -9,6 +9,7 @@ sealed class PlacedMesh(MeshRenderer renderer, Mesh mesh, MeshCache cache) : IDi
     MeshBuffer? buffer;
     int? version;
     int deformedInFrame = -1;
+    (Extent Of, GroundShadows.Patch? Patch) shadow;
 
     public MeshRenderer Renderer => renderer;
     public Mesh Mesh => mesh;
@@ -55,6 +56,12 @@ sealed class PlacedMesh(MeshRenderer renderer, Mesh mesh, MeshCache cache) : IDi
             Matrix = renderer.Transform.Matrix;
             Extent = mesh.Extent.Transformed(Matrix);
         }
+    }
+
+    public GroundShadows.Patch? PatchOn(GroundShadows ground)
+    {
+        if (shadow.Of != Extent) shadow = (Extent, ground.Under(this));
+        return shadow.Patch;
     }
 
     public void TryJoin(Batcher batcher)

@@ -17,6 +17,7 @@ sealed class Scenery : IDisposable
         var batcher = new Batcher();
         foreach (var mesh in Meshes) mesh.TryJoin(batcher);
         Batches = batcher.Batches;
+        Ground = new GroundShadows(Meshes.SelectMany(mesh => mesh.Walls));
 
         var walls = new Walls([.. Meshes.Where(mesh => mesh.Renderer.CastsShadows).SelectMany(mesh => mesh.Walls)]);
         foreach (var light in world.FindAll<Light>(includeInactive: true))
@@ -29,6 +30,7 @@ sealed class Scenery : IDisposable
     }
 
     public List<Batch> Batches { get; }
+    public GroundShadows Ground { get; }
 
     /// <summary>Every enabled mesh, batched or not.</summary>
     public List<PlacedMesh> Meshes { get; } = [];

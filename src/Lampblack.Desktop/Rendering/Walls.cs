@@ -25,22 +25,27 @@ sealed class Walls(Walls.Triangle[] triangles)
         new(Array.FindAll(triangles, triangle => Vector3.Dot(triangle.Normal, point - triangle.Corner) > 0));
 
     /// <summary>Whether the line meets a wall, its ends included.</summary>
-    public bool Block(Vector3 from, Vector3 to)
+    public bool Block(Vector3 from, Vector3 to) => ShareBefore(from, to) is not null;
+
+    /// <summary>How much of the line, from 0 to 1, lies before the first wall that it meets.</summary>
+    public float? ShareBefore(Vector3 from, Vector3 to)
     {
         var way = to - from;
+        float? first = null;
         foreach (ref readonly var triangle in triangles.AsSpan())
         {
             var offset = from - triangle.Corner;
             var approach = -1 / Vector3.Dot(way, triangle.Normal);
-            if (Vector3.Dot(offset, triangle.Normal) * approach is not (>= -Slack and <= 1)) continue;
+            var share = Vector3.Dot(offset, triangle.Normal) * approach;
+            if (share is not (>= -Slack and <= 1) || share > first) continue;
 
             var across = Vector3.Cross(offset, way);
             var u = Vector3.Dot(triangle.SecondEdge, across) * approach;
             var v = -Vector3.Dot(triangle.FirstEdge, across) * approach;
-            if (u >= -Slack && v >= -Slack && u + v <= 1 + Slack) return true;
+            if (u >= -Slack && v >= -Slack && u + v <= 1 + Slack) first = share;
         }
 
-        return false;
+        return first;
     }
 
     public readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c)

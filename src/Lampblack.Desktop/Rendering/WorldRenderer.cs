@@ -27,7 +27,7 @@ sealed class WorldRenderer : IDisposable
     {
         this.world = world;
         scene = new DrawList(occlusion);
-        billboards = new Billboards(world.Content.Load<Shader>("halo"));
+        billboards = new Billboards(world.Content);
         shaders = new ShaderLibrary(world.Content.Load<Shader>("standard"), Report);
         painter = new Painter(shaders, new TextureCache(Report), lighting);
         world.Scenes.Changing += ForgetScene;
@@ -105,7 +105,7 @@ sealed class WorldRenderer : IDisposable
         foreach (var batch in from.Batches) ListFor(camera, batch.Layer)?.Add(batch);
         foreach (var mesh in from.Meshes)
             if (!mesh.IsBatched) ListFor(camera, mesh.Renderer.Owner.Layer)?.Add(mesh);
-        GatherBillboards(camera);
+        GatherBillboards(camera, from);
         scene.Sort();
         held.Sort();
     }
@@ -121,7 +121,7 @@ sealed class WorldRenderer : IDisposable
         }
     }
 
-    void GatherBillboards(Camera camera)
+    void GatherBillboards(Camera camera, Scenery from)
     {
         foreach (var renderer in world.Graphics.Renderers)
         {
@@ -135,6 +135,7 @@ sealed class WorldRenderer : IDisposable
 
         foreach (var lamp in lighting.Lamps) billboards.AddHalo(lamp, scene);
         if (lighting.Torch is { } torch) billboards.AddHalo(torch, scene);
+        billboards.AddGroundShadows(from, scene, camera.HiddenLayers.With(Camera.HeldLayer));
         billboards.Upload();
     }
 
