@@ -30,6 +30,7 @@ sealed class Window : IHost
 
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        world.Device.ShaderLevel = DeviceFacts.ShaderLevelOf(OpenGlVersion.Read());
         devices = new(world);
         renderer = new(world);
         canvases = new(world.Ui);
