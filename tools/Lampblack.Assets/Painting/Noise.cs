@@ -17,7 +17,8 @@ static class Noise
             for (var layer = 0; layer < layers; layer++, weight *= roughness)
             {
                 // Each layer is shifted so that the lattices do not line up into a visible grid.
-                sum += weight * Smooth(seed + layer, u + layer * 0.37f, v + layer * 0.61f, across << layer, down << layer);
+                sum += weight * Smooth(seed + layer, u + layer * 0.37f, v + layer * 0.61f,
+                    across << layer, down << layer);
                 total += weight;
             }
 

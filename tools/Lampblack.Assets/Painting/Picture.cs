@@ -63,7 +63,7 @@ sealed class Picture(int width, int height, Random random)
     /// <summary>Adds to the height, in pixels, for <see cref="Relief"/> to show.</summary>
     public Picture Raise(Field field, float pixels) => ForEach((i, u, v) => heights[i] += field(u, v) * pixels);
 
-    /// <summary>Bakes the heights into the colours as light from above and a little to the left, and flattens them.</summary>
+    /// <summary>Bakes the heights into the colours as light from the upper left, and flattens them.</summary>
     public Picture Relief(float strength = 1)
     {
         ForEach((i, _, _) =>
@@ -95,7 +95,8 @@ sealed class Picture(int width, int height, Random random)
     {
         var drawn = Pen.Render(width, height, draw);
         return (u, v) => drawn[
-            Noise.Wrap((int)MathF.Floor(v * height), height) * width + Noise.Wrap((int)MathF.Floor(u * width), width)].Alpha;
+            Noise.Wrap((int)MathF.Floor(v * height), height) * width
+                + Noise.Wrap((int)MathF.Floor(u * width), width)].Alpha;
     }
 
     public void Save(string file)

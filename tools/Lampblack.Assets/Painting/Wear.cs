@@ -56,7 +56,8 @@ static class Wear
     /// <summary>Wandering cracks over a share of the picture.</summary>
     public static Picture Cracks(this Picture picture, float share, int cells = 4)
     {
-        var lines = Cells.Scattered(picture.Random, cells).Warped(picture.Random, 0.03f, 10).Joints(0.9f / picture.Width);
+        var lines = Cells.Scattered(picture.Random, cells).Warped(picture.Random, 0.03f, 10)
+            .Joints(0.9f / picture.Width);
         var cracks = lines.Times(picture.Clouds(3, 2).Above(0.75f - share * 0.5f, 0.06f));
         return picture.Stain(Soot, cracks, 0.5f).Raise(cracks, -0.7f);
     }

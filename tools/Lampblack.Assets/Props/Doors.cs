@@ -43,13 +43,15 @@ sealed class Doors : IRecipeBook
 
     // It laps 2 cm into the opening, so that no face of it lies in a face of the wall.
     static Mesh Frame(float width, float height) =>
-        Block(0.14f, height - 0.02f, 0.38f).At(width / 2 + 0.05f, 0, 0).Paired() + Block(width + 0.28f, 0.16f, 0.4f, height - 0.02f);
+        Block(0.14f, height - 0.02f, 0.38f).At(width / 2 + 0.05f, 0, 0).Paired()
+            + Block(width + 0.28f, 0.16f, 0.4f, height - 0.02f);
 
     static Mesh Bars(float width, float height)
     {
         var count = (int)(width / 0.15f);
-        return (Surround(width - 0.02f, height - 0.06f, 0.06f, 0.05f).At(0, height / 2 + 0.02f, 0) + Block(width - 0.14f, 0.1f, 0.045f, 1)
-            + Band(0.016f, 0.1f, height - 0.05f, 4).At(width / count - width / 2, 0, 0).Repeated(count - 1, new(width / count, 0, 0))
-            + Block(0.16f, 0.22f, 0.08f, 0.94f).At(width / 2 - 0.12f, 0, 0)).In(Iron);
+        var frame = Surround(width - 0.02f, height - 0.06f, 0.06f, 0.05f).At(0, height / 2 + 0.02f, 0);
+        var bars = Band(0.016f, 0.1f, height - 0.05f, 4).Row(count - 1, width / count);
+        var lockCase = Block(0.16f, 0.22f, 0.08f, 0.94f).At(width / 2 - 0.12f, 0, 0);
+        return (frame + Block(width - 0.14f, 0.1f, 0.045f, 1) + bars + lockCase).In(Iron);
     }
 }

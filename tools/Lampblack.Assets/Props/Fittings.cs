@@ -15,6 +15,16 @@ static class Fittings
     /// <summary>Four copies, at the corners of a rectangle round the origin.</summary>
     public static Mesh AtCorners(this Mesh mesh, float x, float z) => (mesh.At(x, 0, z) + mesh.At(x, 0, -z)).Paired();
 
+    /// <summary>Copies side by side along X, centred on where this is.</summary>
+    public static Mesh Row(this Mesh mesh, int count, float pitch) =>
+        mesh.At((1 - count) * pitch / 2, 0, 0).Repeated(count, new(pitch, 0, 0));
+
+    /// <summary>Copies one above another.</summary>
+    public static Mesh Stack(this Mesh mesh, int count, float pitch) => mesh.Repeated(count, new(0, pitch, 0));
+
+    /// <summary>So many parts, each made from its index.</summary>
+    public static Mesh Several(int count, Func<int, Mesh> make) => Mesh.Join(Enumerable.Range(0, count).Select(make));
+
     /// <summary>This and a copy turned to face the other way.</summary>
     public static Mesh BothSides(this Mesh mesh) => mesh.Around(2);
 
@@ -50,7 +60,15 @@ static class Fittings
     public static Mesh Bent(float radius, params Vector3[] path) =>
         Tube(Rounded(path, radius * 2 + 0.04f, 2), radius, radius < 0.02f ? 4 : radius < 0.06f ? 6 : 8);
 
-    /// <summary>An open band round the Y axis: a hoop, a label, a length of pipe.</summary>
+    /// <summary>A level rod along X, centred on x = 0.</summary>
+    public static Mesh Rail(float length, float y, float radius, int sides = 6) =>
+        Rod(new(-length / 2, y, 0), new(length / 2, y, 0), radius, sides);
+
+    /// <summary>A tube bent like a croquet hoop, standing on y = 0: a bed end, a handle.</summary>
+    public static Mesh Hoop(float width, float height, float radius) => Bent(
+        radius, new(-width / 2, 0, 0), new(-width / 2, height, 0), new(width / 2, height, 0), new(width / 2, 0, 0));
+
+    /// <summary>An open band round the Y axis: a strap, a label, a length of pipe.</summary>
     public static Mesh Band(float radius, float bottom, float top, int sides = 12) =>
         Lathe(sides, (radius, bottom), (radius, top));
 
@@ -73,15 +91,19 @@ static class Fittings
         Cylinder(radius, radius * 0.5f, 10).Forwards().FittedFrom(Vector3.UnitZ).Showing("gauge");
 
     /// <summary>A soft flat lump lying on the floor, long in Z: a pillow, a mattress, a full sack.</summary>
-    public static Mesh Cushion(float width, float height, float length) => Loft(
-    [
-        .. new (float Z, float Girth)[] { (-0.5f, 0.12f), (-0.38f, 0.8f), (0, 1), (0.38f, 0.8f), (0.5f, 0.12f) }.Select(slice =>
-            Ring(Outline.Rectangle(width, height * slice.Girth, height * slice.Girth * 0.4f), slice.Z * length, height / 2)),
-    ]).Smooth(80);
+    public static Mesh Cushion(float width, float height, float length)
+    {
+        return Loft([Slice(-0.5f, 0.12f), Slice(-0.38f, 0.8f), Slice(0, 1), Slice(0.38f, 0.8f), Slice(0.5f, 0.12f)])
+            .Smooth(80);
+
+        Vector3[] Slice(float along, float girth) =>
+            Ring(Outline.Rectangle(width, height * girth, height * girth * 0.4f), along * length, height / 2);
+    }
 
     /// <summary>A low mound of something loose.</summary>
     public static Mesh Heap(Random random, float radius, float height) =>
-        Lathe(11, (radius, -height * 0.1f), (radius * 0.7f, height * 0.3f), (radius * 0.33f, height * 0.8f), (0, height))
+        Lathe(11, (radius, -height * 0.1f), (radius * 0.7f, height * 0.3f),
+            (radius * 0.33f, height * 0.8f), (0, height))
             .Rumpled(random, height * 0.1f);
 
     /// <summary>An open box that narrows to its bottom, seen from inside and out.</summary>
@@ -94,5 +116,6 @@ static class Fittings
     }
 
     public static Mesh Bottle(float radius, float height, int sides = 6) => Lathe(sides,
-        (0, 0), (radius, 0), (radius, height * 0.58f), (radius * 0.38f, height * 0.76f), (radius * 0.38f, height), (0, height));
+        (0, 0), (radius, 0), (radius, height * 0.58f), (radius * 0.38f, height * 0.76f),
+            (radius * 0.38f, height), (0, height));
 }

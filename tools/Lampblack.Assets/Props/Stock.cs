@@ -2,10 +2,17 @@ using Lampblack.Assets.Modelling;
 
 namespace Lampblack.Assets.Props;
 
-/// <summary>The few materials that all props share. Colour goes in the vertices, so a room of them is a few draws.</summary>
+/// <summary>The few materials that props share. Colour goes in the vertices, so a room is a few draws.</summary>
 static class Stock
 {
-    public const uint WorksGreen = 0x76927C, SignalRed = 0xC04434, Ochre = 0xD8B048, Slate = 0x7C8890, Black = 0x48484A;
+    public const uint
+        WorksGreen = 0x76927C,
+        SignalRed = 0xC04434,
+        RedLead = 0x8A6454,
+        Ochre = 0xD8B048,
+        Slate = 0x7C8890,
+        Black = 0x48484A,
+        Varnish = 0xB0988A;
 
     public static readonly Material
         Wood = new("materials/wood"),
@@ -24,6 +31,10 @@ static class Stock
         Concrete = new("surfaces/concrete"),
         Planks = new("surfaces/planks"),
         Coal = new("surfaces/coal"),
+        Gravel = new("surfaces/gravel"),
+        Firebrick = new("surfaces/firebrick"),
+        Grating = new("surfaces/grating"),
+        Corrugated = new("surfaces/corrugated"),
         Soot = new("surfaces/soot"),
         Hazard = new("surfaces/hazard"),
         TreadPlate = new("surfaces/tread-plate"),
@@ -45,6 +56,9 @@ static class Stock
 
     public static Recipe Standing(string name, Func<Mesh> make) => Standing(name, _ => make());
 
-    /// <summary>A prop whose origin is where it meets a wall (behind it) or a ceiling.</summary>
-    public static Recipe Mounted(string name, Func<Model> make) => Model.Recipe($"props/{name}", make);
+    /// <summary>A prop left as it is made, mostly with its origin on a wall behind it or a ceiling above.</summary>
+    public static Recipe Mounted(string name, Func<Mesh> make) => Model.Recipe($"props/{name}", () => make());
+
+    /// <summary>A prop with a named part that the game can move.</summary>
+    public static Recipe Jointed(string name, Func<Node> make) => Model.Recipe($"props/{name}", () => make());
 }

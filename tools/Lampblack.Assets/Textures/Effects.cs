@@ -22,13 +22,16 @@ sealed class Effects : IRecipeBook
         Effect("blood", p => p.Coat(0x82120e, Splats.Spatter(p, 0.2f, 26)).Mottle(0.2f)),
         Effect("splash", p => p.Coat(0xe4f0f0, Splats.Spatter(p, 0.13f, 46).Times(p.Clouds(10)), 1.6f)),
         Effect("ripple", p => p.Coat(White, (u, v) => Ring(u, v, 0.85f, 0.1f) + Ring(u, v, 0.58f, 0.08f) * 0.45f)),
-        Effect("bubble", p => p.Coat(0xd8f0f0, (u, v) => Ring(u, v, 0.8f, 0.16f) * 0.8f + Edge(0.85f, 0.75f, Radius(u, v)) * 0.12f)
+        Effect("bubble", p =>
+            p.Coat(0xd8f0f0, (u, v) => Ring(u, v, 0.8f, 0.16f) * 0.8f + Edge(0.85f, 0.75f, Radius(u, v)) * 0.12f)
             .Draw(pen => pen.Disc(White, 11.5f, 10.5f, 2.5f)), 32, 32),
         Effect("chip", p => p.Fill(Pigment.Of(0xc8c8c8, 0)).Draw(pen => pen
-            .Polygon(0xe8e8e8, 5, 12, 17, 3, 28, 13, 22, 28, 9, 25).Polygon(0x9c9c9c, 15, 16, 28, 13, 22, 28, 9, 25)).Grain(0.1f), 32, 32),
+            .Polygon(0xe8e8e8, 5, 12, 17, 3, 28, 13, 22, 28, 9, 25).Polygon(0x9c9c9c, 15, 16, 28, 13, 22, 28, 9, 25))
+            .Grain(0.1f), 32, 32),
         Effect("muzzle-front", MuzzleFront, 128, 128),
         Effect("muzzle-side", MuzzleSide, 128, 64),
-        Effect("tracer", p => p.Fill((u, v) => u * Edge(1, 0.92f, u) * Edge(0.5f, 0, MathF.Abs(v - 0.5f)) * 1.2f, Fire), 64, 16),
+        Effect("tracer", p =>
+            p.Fill((u, v) => u * Edge(1, 0.92f, u) * Edge(0.5f, 0, MathF.Abs(v - 0.5f)) * 1.2f, Fire), 64, 16),
     ];
 
     static Recipe Effect(string name, Action<Picture> paint, int width = 64, int height = 64) =>
@@ -39,7 +42,8 @@ sealed class Effects : IRecipeBook
     static Field Puff(Picture p, float softness)
     {
         var billows = p.Clouds(5);
-        return (u, v) => Edge(0, softness, 1 - Radius(u, v) * (1 + billows(u, v) * 0.45f)) * (0.55f + billows(u, v) * 0.6f);
+        return (u, v) =>
+            Edge(0, softness, 1 - Radius(u, v) * (1 + billows(u, v) * 0.45f)) * (0.55f + billows(u, v) * 0.6f);
     }
 
     static void Flame(Picture p)

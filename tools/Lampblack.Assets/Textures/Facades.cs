@@ -16,7 +16,8 @@ sealed class Facades : IRecipeBook
         Facade("works-lit", p => p.RedBricks(22, 60), 150, 5, Glazing.Lit, Glazing.Dark, Glazing.Dark, Glazing.Lit),
         Facade("houses", p => p.Bricks(22, 60, 0x625c52, 0x655a48, 0x968460, 0x85734f), 88, 2,
             Glazing.Dark, Glazing.Lit, Glazing.Dark, Glazing.Dark),
-        Facade("boarded", p => p.Cement(0x8f8a78).Coat(wall => wall.RedBricks(22, 60), p.Clouds(4, 6).Above(0.6f, 0.005f)),
+        Facade("boarded", p => p.Cement(0x8f8a78)
+            .Coat(wall => wall.RedBricks(22, 60), p.Clouds(4, 6).Above(0.6f, 0.005f)),
             88, 2, Glazing.Dark, Glazing.Boarded, Glazing.Boarded, Glazing.Boarded),
     ];
 
@@ -39,7 +40,8 @@ sealed class Facades : IRecipeBook
             pen.Blur = 7;
             pen.Box(Pigment.Of(0x14110f, 0.45f), left, top + Height, width, 34);
         });
-        p.Draw(pen => pen.Box(0x8a8576, left - 9, top - 15, width + 18, 15).Box(0x969181, left - 7, top + Height, width + 14, 8), 2.5f);
+        p.Draw(pen => pen.Box(0x8a8576, left - 9, top - 15, width + 18, 15)
+            .Box(0x969181, left - 7, top + Height, width + 14, 8), 2.5f);
         p.Draw(pen =>
         {
             pen.Box(0x66675c, left, top, width, Height);
@@ -51,7 +53,8 @@ sealed class Facades : IRecipeBook
                 pen.Box(glass * p.Random.Between(0.7f, 1.1f), x, y, across - 3, down - 3)
                     .Polygon(Pigment.Of(0xb8ccd4, 0.1f), x, y, x + across * 0.7f, y, x, y + down * 0.8f);
                 if (p.Random.NextSingle() < 0.13f)
-                    pen.Polygon(0x101112, x + 2, y, x + across - 3, y + 3, x + across * 0.6f, y + down * 0.45f, x + across * 0.7f, y + down - 4, x + 4, y + down * 0.6f);
+                    pen.Polygon(0x101112, x + 2, y, x + across - 3, y + 3, x + across * 0.6f, y + down * 0.45f,
+                        x + across * 0.7f, y + down - 4, x + 4, y + down * 0.6f);
             }
 
             pen.Box(Pigment.Of(0, 0.5f), left, top, width, 7).Box(Pigment.Of(0, 0.35f), left, top, 4, Height);

@@ -11,29 +11,38 @@ sealed class Marks : IRecipeBook
     /// <summary>Each surface with the colour that it shows when it is broken open.</summary>
     static readonly (string Name, Pigment Broken)[] Struck =
     [
-        ("stone", 0xa8a498), ("metal", 0xb9bcbd), ("wood", 0xc0a070), ("glass", 0xdfeeee), ("dirt", 0x33291e), ("flesh", 0x74120e),
+        ("stone", 0xa8a498), ("metal", 0xb9bcbd), ("wood", 0xc0a070), ("glass", 0xdfeeee), ("dirt", 0x33291e),
+        ("flesh", 0x74120e),
     ];
 
     public IEnumerable<Recipe> Recipes =>
     [
-        .. Struck.Select(surface => Picture.Recipe($"decals/bullet-{surface.Name}", 64, 64, p => Bullet(p, surface.Name, surface.Broken))),
-        .. Struck.Select(surface => Picture.Recipe($"decals/blade-{surface.Name}", 64, 64, p => Blade(p, surface.Broken))),
+        .. Struck.Select(surface =>
+            Picture.Recipe($"decals/bullet-{surface.Name}", 64, 64, p => Bullet(p, surface.Name, surface.Broken))),
+        .. Struck.Select(surface =>
+            Picture.Recipe($"decals/blade-{surface.Name}", 64, 64, p => Blade(p, surface.Broken))),
         Decal("scorch", p => p.Coat(Hole, Splats.Blot(p, 0.85f, 0.6f).Times(Rays(p, 30).Above(0.2f, 0.5f)), 1.1f)),
-        Decal("soot", p => p.Coat(0x121110, Splats.Blot(p, 0.8f, 0.55f, 1.1f), 0.92f).Coat(Hole, Splats.Spatter(p, 0.05f, 50), 0.6f)),
+        Decal("soot", p => p.Coat(0x121110, Splats.Blot(p, 0.8f, 0.55f, 1.1f), 0.92f)
+            .Coat(Hole, Splats.Spatter(p, 0.05f, 50), 0.6f)),
         Decal("soot-runs", p => p.Coat(0x121110, Splats.Runs(p), 0.92f)),
         Decal("rust-runs", p => p.Coat(0x66341a, Splats.Runs(p), 0.8f).Mottle(0.2f)),
-        Decal("damp", p => p.Coat(0x3e341c, Splats.Blot(p, 0.7f, 0.04f, 0.9f), 0.3f).Coat(0x2c2c18, Splats.Blot(p, 0.5f, 0.3f, 1), 0.4f)),
-        Decal("mould", p => p.Coat(0x2c3c1e, Splats.Blot(p, 0.8f, 0.5f, 1).Times(p.Clouds(20).Above(0.42f, 0.15f))).Mottle(0.25f)),
-        Decal("puddle", p => p.Coat(0x171d20, Splats.Blot(p, 0.7f, 0.08f, 0.7f), 0.8f).Stain(0x5c6e78, p.Clouds(3, 2).Above(0.6f, 0.25f), 0.4f)),
+        Decal("damp", p => p.Coat(0x3e341c, Splats.Blot(p, 0.7f, 0.04f, 0.9f), 0.3f)
+            .Coat(0x2c2c18, Splats.Blot(p, 0.5f, 0.3f, 1), 0.4f)),
+        Decal("mould", p => p.Coat(0x2c3c1e, Splats.Blot(p, 0.8f, 0.5f, 1).Times(p.Clouds(20).Above(0.42f, 0.15f)))
+            .Mottle(0.25f)),
+        Decal("puddle", p => p.Coat(0x171d20, Splats.Blot(p, 0.7f, 0.08f, 0.7f), 0.8f)
+            .Stain(0x5c6e78, p.Clouds(3, 2).Above(0.6f, 0.25f), 0.4f)),
         Decal("blood-pool", p => Wet(p, Splats.Spatter(p, 0.38f, 14))),
         Decal("blood-spatter", p => Wet(p, Splats.Spatter(p, 0.13f, 90))),
         Decal("blood-smear", p => p.Coat(Blood, Splats.Blot(p, 0.85f, 0.3f)
-            .Times(Noise.Stretched(p.Random, 26, 2).Above(0.42f, 0.2f)).Times((u, _) => Edge(0.26f, 0.14f, MathF.Abs(u - 0.5f))))),
+            .Times(Noise.Stretched(p.Random, 26, 2).Above(0.42f, 0.2f))
+            .Times((u, _) => Edge(0.26f, 0.14f, MathF.Abs(u - 0.5f))))),
         Decal("hand-soot", p => Hand(p, 0x121110)),
         Decal("hand-blood", p => Hand(p, Blood)),
         Decal("cracks", p => p.Coat(Hole, Cells.Scattered(p.Random, 5).Warped(p.Random, 0.03f).Joints(0.008f)
             .Times(Splats.Blot(p, 0.8f, 0.5f, 1.2f)), 0.85f)),
-        Decal("drain", p => p.Coat(0x241c12, Splats.Blot(p, 0.95f, 0.4f), 0.8f).Draw(pen => pen.Disc(0x5e5850, 64, 64, 40), 1).Draw(pen =>
+        Decal("drain", p => p.Coat(0x241c12, Splats.Blot(p, 0.95f, 0.4f), 0.8f)
+            .Draw(pen => pen.Disc(0x5e5850, 64, 64, 40), 1).Draw(pen =>
         {
             for (var x = -24; x <= 24; x += 12) pen.Line(Hole, 6, 64 + x, 36 + x * x / 60f, 64 + x, 92 - x * x / 60f);
         }, -2).Corrode(0.3f).Relief()),

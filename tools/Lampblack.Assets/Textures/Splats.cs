@@ -10,7 +10,8 @@ static class Splats
     public static Field Blot(Picture p, float radius, float softness, float raggedness = 0.5f)
     {
         var rim = p.Clouds(5, 4);
-        return (u, v) => Edge(0, softness, radius - Radius(u, v) + (rim(u, v) - 0.5f) * raggedness) * Edge(1, 0.9f, Radius(u, v));
+        return (u, v) =>
+            Edge(0, softness, radius - Radius(u, v) + (rim(u, v) - 0.5f) * raggedness) * Edge(1, 0.9f, Radius(u, v));
     }
 
     /// <summary>A blot with drops flung out from it.</summary>
@@ -34,7 +35,8 @@ static class Splats
     public static Field Runs(Picture p)
     {
         var lengths = Noise.Stretched(p.Random, 14, 1, 3, 0.7f);
-        return (u, v) => Edge(0, 0.5f, (lengths(u, v * 0.2f) * 1.5f - 0.1f) * Edge(0.52f, 0.2f, MathF.Abs(u - 0.5f)) - v)
+        return (u, v) =>
+            Edge(0, 0.5f, (lengths(u, v * 0.2f) * 1.5f - 0.1f) * Edge(0.52f, 0.2f, MathF.Abs(u - 0.5f)) - v)
             * Edge(0, 0.04f, v) * Edge(1, 0.8f, v);
     }
 }

@@ -3,7 +3,7 @@ using static Lampblack.Assets.Painting.Fields;
 
 namespace Lampblack.Assets.Textures;
 
-/// <summary>Walls, floors and ground. Each tiles, covers 2 m by 2 m, and is mid-toned: the lighting brings the dark.</summary>
+/// <summary>Walls and floors that tile every 2 m. They are mid-toned: the lighting brings the dark.</summary>
 sealed class Surfaces : IRecipeBook
 {
     public IEnumerable<Recipe> Recipes => [.. Interiors, .. Masonry, .. Timber, .. Ironwork, .. Ground];
@@ -22,7 +22,8 @@ sealed class Surfaces : IRecipeBook
         Surface("linoleum", p => p.Lay(Cells.Grid(p.Random, 2, 1), 0x3d4034, 0.9f, 1, 0x747e66, 0x7d846a)
             .Mottle(0.08f, 32).Chips(0x5c5340, 0.08f, 6).Scratches(0x26241e, 90).Grime(0.35f).Grain(0.04f)),
         Surface("plaster", p => Plaster(p).Cracks(0.3f).Grime(0.25f, 0x54462c).Streaks(0.3f)),
-        Surface("plaster-green", p => p.Cement(0x75907a).Chips(0xa19c86, 0.16f, 7).Cracks(0.2f).Grime(0.28f).Streaks(0.4f)),
+        Surface("plaster-green", p => p.Cement(0x75907a).Chips(0xa19c86, 0.16f, 7).Cracks(0.2f)
+            .Grime(0.28f).Streaks(0.4f)),
         Surface("plaster-broken", p => Plaster(p).Raise((_, _) => 1, 2.6f).Cracks(0.5f)
             .Coat(wall => wall.RedBricks(), p.Clouds(3, 5, 0.5f).Above(0.59f, 0.006f)).Grime(0.3f).Streaks(0.35f)),
         Surface("wallpaper", Wallpaper),
@@ -33,10 +34,14 @@ sealed class Surfaces : IRecipeBook
     static Recipe[] Masonry =>
     [
         Surface("brick", p => p.RedBricks().Grime(0.4f).Streaks(0.3f)),
-        Surface("brick-soot", p => p.Bricks(8, 24, 0x45413c, 0x403936, 0x5e4a42, 0x6c564a, 0x57504a).Grime(0.55f).Streaks(0.5f)),
-        Surface("brick-yellow", p => p.Bricks(8, 24, 0x67625a, 0x655a48, 0x968460, 0x8a7856, 0xa39068).Grime(0.45f).Streaks(0.4f)),
-        Surface("brick-painted", p => p.Bricks(8, 24, 0x8d8a7c, 0xa19e8e, 0xb1ad9c).Chips(0x7d5443, 0.14f, 8).Grime(0.3f).Streaks(0.4f)),
-        Surface("firebrick", p => p.Bricks(6, 16, 0x39302a, 0x6a4a36, 0x9a7048, 0xa98254, 0x855638).Cracks(0.4f).Grime(0.7f)),
+        Surface("brick-soot", p => p.Bricks(8, 24, 0x45413c, 0x403936, 0x5e4a42, 0x6c564a, 0x57504a)
+            .Grime(0.55f).Streaks(0.5f)),
+        Surface("brick-yellow", p => p.Bricks(8, 24, 0x67625a, 0x655a48, 0x968460, 0x8a7856, 0xa39068)
+            .Grime(0.45f).Streaks(0.4f)),
+        Surface("brick-painted", p => p.Bricks(8, 24, 0x8d8a7c, 0xa19e8e, 0xb1ad9c).Chips(0x7d5443, 0.14f, 8)
+            .Grime(0.3f).Streaks(0.4f)),
+        Surface("firebrick", p => p.Bricks(6, 16, 0x39302a, 0x6a4a36, 0x9a7048, 0xa98254, 0x855638)
+            .Cracks(0.4f).Grime(0.7f)),
         Surface("stone", p => Blocks(p, 3, 6, 0x4c4942, 0x75736a, 0x8c887b, 0x837b6a).Grime(0.4f).Streaks(0.4f)),
         Surface("wet-stone", p => Blocks(p, 4, 8, 0x2a322b, 0x505c58, 0x687470, 0x606654).Grime(0.55f, 0x35492a)
             .Streaks(0.6f, 0x1c261e).Streaks(0.25f, 0xaebfb6).Specks(0xb4c6c0, 0.22f)),
@@ -44,14 +49,16 @@ sealed class Surfaces : IRecipeBook
         Surface("concrete-panels", ConcretePanels),
         Surface("concrete-floor", p => p.Cement(0x7c7970).Raise(Cells.Grid(p.Random, 1, 1).Joints(0.007f), -1.5f)
             .Cracks(0.35f).Scratches(0x2a2622, 50, 0.25f).Grime(0.35f)),
-        Surface("slates", p => p.Lay(Cells.Grid(p.Random, 8, 10, 0.5f), 0x24262a, 1.1f, 1.5f, 0x51565e, 0x6a6e75, 0x5f6260)
+        Surface("slates", p =>
+            p.Lay(Cells.Grid(p.Random, 8, 10, 0.5f), 0x24262a, 1.1f, 1.5f, 0x51565e, 0x6a6e75, 0x5f6260)
             .Shade((_, v) => Fraction(v * 10), 0.25f).Mottle(0.08f, 16).Grime(0.35f, 0x3a4428).Grain(0.05f)),
     ];
 
     static Recipe[] Timber =>
     [
         Surface("planks", p => p.Boards(10, 1, 0x6c5c48, 0x877358, 0x7a705e).Grime(0.35f).Streaks(0.3f)),
-        Surface("floorboards", p => p.Boards(16, 1, 0x624630, 0x7f5e3e, 0x8a6c48).Scratches(0xb09a78, 60, 0.25f).Grime(0.35f)),
+        Surface("floorboards", p => p.Boards(16, 1, 0x624630, 0x7f5e3e, 0x8a6c48)
+            .Scratches(0xb09a78, 60, 0.25f).Grime(0.35f)),
         Surface("panelling", p => p.Fill(0x6a4a32).WoodGrain()
             .Raise(Cells.Grid(p.Random, 4, 2).Inset.Above(0.04f, 0.006f), -2.5f)
             .Raise(Cells.Grid(p.Random, 4, 2).Inset.Above(0.065f, 0.012f), 2).Scratches(0xa8906c, 30).Grime(0.3f)),
@@ -59,24 +66,29 @@ sealed class Surfaces : IRecipeBook
 
     static Recipe[] Ironwork =>
     [
-        Surface("plates", p => p.Plates(2, 2, 0x666a6a, 0x7c7f7c).Scratches(0xb4b6b0, 40).Streaks(0.5f, Wear.Rust).Grime(0.35f)),
+        Surface("plates", p => p.Plates(2, 2, 0x666a6a, 0x7c7f7c).Scratches(0xb4b6b0, 40)
+            .Streaks(0.5f, Wear.Rust).Grime(0.35f)),
         Surface("plates-green", p => p.Plates(2, 1, 0x587060, 0x647a66).Corrode(0.2f).Grime(0.3f)),
         Surface("plates-rust", p => p.Plates(1, 2, 0x6e5a4c, 0x7a6250).Corrode(0.55f).Grime(0.4f)),
         Surface("tread-plate", TreadPlate),
         Surface("grating", Grating),
         Surface("corrugated", p => Ribbed(p.Fill(0x7e8584), (u, _) => Trades.Wave(u, 20)).Corrode(0.25f)
             .Raise((_, v) => v, 2.5f).Streaks(0.4f)),
-        Surface("shutter", p => Ribbed(p.Fill(0x68727a), (_, v) => MathF.Sqrt(Trades.Wave(v, 20))).Corrode(0.14f).Grime(0.35f)),
+        Surface("shutter", p => Ribbed(p.Fill(0x68727a), (_, v) => MathF.Sqrt(Trades.Wave(v, 20)))
+            .Corrode(0.14f).Grime(0.35f)),
         Surface("rust", p => p.Rusted().Streaks(0.4f)),
         Surface("hazard", p => p.HazardStripes(6)),
     ];
 
     static Recipe[] Ground =>
     [
-        Surface("cobbles", p => p.Lay(Cells.Grid(p.Random, 10, 14, 0.5f).Warped(p.Random, 0.012f, 12), 0x37322b, 2.4f, 7,
-            0x5c5c5c, 0x7b7872, 0x80766a, 0x696d70).Raise(p.Clouds(30, 3), 1.4f).Mottle(0.08f).Grain(0.06f).Grime(0.4f)),
+        Surface("cobbles", p =>
+            p.Lay(Cells.Grid(p.Random, 10, 14, 0.5f).Warped(p.Random, 0.012f, 12), 0x37322b, 2.4f, 7,
+            0x5c5c5c, 0x7b7872, 0x80766a, 0x696d70).Raise(p.Clouds(30, 3), 1.4f).Mottle(0.08f)
+                .Grain(0.06f).Grime(0.4f)),
         Surface("paving", p => Blocks(p, 3, 4, 0x3c3932, 0x7a786f, 0x8e8a7e, 0x858072).Cracks(0.3f).Grime(0.35f)),
-        Surface("asphalt", p => p.Cement(0x595a5b).Grain(0.14f).Specks(0x96948e, 0.4f, 0.4f).Cracks(0.4f, 3).Grime(0.3f)),
+        Surface("asphalt", p => p.Cement(0x595a5b).Grain(0.14f).Specks(0x96948e, 0.4f, 0.4f)
+            .Cracks(0.4f, 3).Grime(0.3f)),
         Surface("dirt", p => Loose(p, 0x40362a, 0x6a5a45, 0x8a785c).Grime(0.3f, 0x3d4226)),
         Surface("gravel", p => Lumps(p, 36, 0x555048, 0x7d776c, 0x948c7c).Grime(0.4f, 0x453a2c)),
         Surface("coal", p => Lumps(p, 18, 0x2c2d30, 0x414246, 0x55575c).Specks(0x9a9ea6, 0.3f)),

@@ -31,7 +31,8 @@ static class Trades
     }
 
     public static Picture Cement(this Picture p, Pigment colour) =>
-        p.Fill(colour).Mottle(0.09f).Grain(0.05f).Raise(p.Clouds(p.Width / 8, 3), 0.7f).Specks(colour * 0.65f, 0.5f, -0.3f);
+        p.Fill(colour).Mottle(0.09f).Grain(0.05f).Raise(p.Clouds(p.Width / 8, 3), 0.7f)
+            .Specks(colour * 0.65f, 0.5f, -0.3f);
 
     /// <summary>Grain that runs down the picture, broken at each board if there are boards.</summary>
     public static Picture WoodGrain(this Picture p, Field? board = null)
@@ -95,7 +96,8 @@ static class Trades
     /// <summary>Yellow and black diagonal stripes, so many pairs across.</summary>
     public static Picture HazardStripes(this Picture p, int pairs) =>
         p.Fill(0xc4a030)
-            .Coat(0x292622, (u, v) => Edge(0.23f, 0.27f, MathF.Abs(Fraction((u + v * p.Height / p.Width) * pairs) - 0.5f)))
+            .Coat(0x292622, (u, v) =>
+                Edge(0.23f, 0.27f, MathF.Abs(Fraction((u + v * p.Height / p.Width) * pairs) - 0.5f)))
             .Mottle(0.08f).Chips(0x625a50, 0.2f).Grime(0.35f).Grain(0.04f);
 
     /// <summary>A wave from 0 to 1 and back, so many times along a coordinate.</summary>

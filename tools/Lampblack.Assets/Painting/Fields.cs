@@ -6,7 +6,7 @@ delegate float Field(float u, float v);
 /// <summary>Ways to shape fields and the numbers in them.</summary>
 static class Fields
 {
-    /// <summary>0 at <paramref name="from"/>, rising smoothly to 1 at <paramref name="to"/>, either way round.</summary>
+    /// <summary>Rises smoothly from 0 at one value to 1 at another, which may be the smaller.</summary>
     public static float Edge(float from, float to, float value)
     {
         var t = Math.Clamp((value - from) / (to - from), 0, 1);
