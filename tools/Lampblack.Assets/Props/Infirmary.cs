@@ -58,10 +58,10 @@ sealed class Infirmary : IRecipeBook
         Vector3 mouth = new(0, 0.22f, -0.72f);
         Vector3[][] headToToe =
         [
-            Slice(-0.94f, 0.06f, 0.02f), Slice(-0.86f, 0.09f, 0.19f), Slice(-0.74f, 0.08f, 0.22f),
+            Slice(-1.03f, 0.06f, 0.02f), Slice(-0.86f, 0.09f, 0.19f), Slice(-0.74f, 0.08f, 0.22f),
             Slice(-0.63f, 0.08f, 0.13f), Slice(-0.52f, 0.22f, 0.21f), Slice(-0.3f, 0.22f, 0.24f),
             Slice(0, 0.19f, 0.18f), Slice(0.35f, 0.15f, 0.16f), Slice(0.7f, 0.11f, 0.1f),
-            Slice(0.82f, 0.14f, 0.25f), Slice(0.94f, 0.1f, 0.02f),
+            Slice(0.82f, 0.14f, 0.25f), Slice(1.03f, 0.1f, 0.02f),
         ];
         return Loft(headToToe).Rumpled(random, 0.01f).In(Cloth)
             .Shaded(vertex => Math.Clamp(Vector3.Distance(vertex.Position, mouth) * 5, 0.2f, 1));

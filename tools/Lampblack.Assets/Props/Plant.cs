@@ -33,7 +33,7 @@ sealed class Plant : IRecipeBook
         var flue = Cylinder(0.28f, 1.8f, 10).At(0, 2.2f, -1.3f);
         var main = Bent(0.06f, new(0, 2.65f, 0.5f), new(1.12f, 2.65f, 0.5f), new(1.12f, 0, 0.5f));
         var grate = Surround(0.86f, 0.56f, 0.08f, 0.14f) + Box(0.035f, 0.4f, 0.05f).At(0, 0, 0.04f).Row(7, 0.093f);
-        var firebox = Panel(0.7f, 0.4f).In(Embers) + grate.In(Iron, 0xA0A0A0);
+        var firebox = Panel(0.7f, 0.4f).Of(Fire) + grate.In(Iron, 0xA0A0A0);
         var gauges = Gauge(0.15f).At(0.35f, 1.8f, 1.93f) + Gauge(0.1f).At(0, 1.9f, 1.94f);
         return (shell + front).Forwards().At(0, 1.35f, 0) + piers.In(Brick) + (dome + flue).In(Iron) + main.In(Rust)
             + firebox.At(0, 0.95f, 1.97f) + gauges + HandWheel(0.17f).At(-0.45f, 1.65f, 1.99f);
@@ -79,7 +79,7 @@ sealed class Plant : IRecipeBook
         var flue = Outline.Rectangle(1, 0.9f);
         var hood = Loft([Level(Outline.Rectangle(3.2f, 2), 2.8f, 0.1f), Level(flue, 3.5f), Level(flue, 5)]).Flat();
         return Block(3, 2.8f, 1.6f).In(Firebrick, 0xB0A8A0) + arch.At(0, 1.2f, 0.85f).In(Firebrick)
-            + fire.At(0, 1.2f, 0.81f).In(Embers) + (bars + cheeks + hearth + stays).In(Iron)
+            + fire.At(0, 1.2f, 0.81f).Of(Fire) + (bars + cheeks + hearth + stays).In(Iron)
             + hood.In(BoilerPlate, 0x706860);
     }
 

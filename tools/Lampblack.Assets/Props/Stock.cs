@@ -38,6 +38,7 @@ static class Stock
         Soot = new("surfaces/soot"),
         Hazard = new("surfaces/hazard"),
         TreadPlate = new("surfaces/tread-plate"),
+        Fire = new("props/fire") { Emission = 0xFFFFFF },
         Embers = new("surfaces/embers") { Emission = 0xFFFFFF };
 
     /// <summary>Makes a mesh of a material, at that material's own scale.</summary>

@@ -55,6 +55,7 @@ sealed class PropFaces : IRecipeBook
         }, 1)),
         Face("panes", 96, 144, p => p.Lay(Cells.Grid(p.Random, 3, 4), 0x141414, 2.6f, 2, 0x6c6c6c, 0xb0b0b0, 0x989898)
             .Grime(0.5f).Streaks(0.5f).Cracks(0.3f)),
+        Picture.Recipe("props/fire", 128, 128, Fire),
     ];
 
     /// <summary>A picture in textures/props, finished with the dirt that is on everything.</summary>
@@ -101,6 +102,15 @@ sealed class PropFaces : IRecipeBook
             pen.Polygon(Pigment.Of(0xd0e8e0, 0.13f), 8, 10, 90, 10, 8, 130);
         }, -2)
         .Draw(pen => pen.Box(0xc4c2b0, 60, 10, 8, 150).Disc(0x6a6660, 54, 166, 3).Disc(0x6a6660, 74, 166, 3), 2);
+
+    static void Fire(Picture p)
+    {
+        var tongues = Noise.Stretched(p.Random, 9, 3, 4).Warped(p.Random, 0.04f, 5);
+        var coals = Cells.Scattered(p.Random, 11).Inset.Above(0.008f, 0.008f);
+        p.Fill((u, v) => v * 1.1f + tongues(u, v) * 1.1f - 0.3f - MathF.Abs(u - 0.5f) * 0.6f,
+                0x200a06, 0x801c08, 0xe85c14, 0xffb040, 0xfff0b0)
+            .Coat(0x401810, coals.Times((_, v) => Fields.Edge(0.74f, 0.86f, v)), 0.9f);
+    }
 
     static Picture Controls(Picture p) => p.Fill(0x44484a).Draw(pen =>
     {

@@ -21,7 +21,7 @@ sealed class Surfaces : IRecipeBook
             .Mottle(0.08f, 12).Grime(0.45f)),
         Surface("linoleum", p => p.Lay(Cells.Grid(p.Random, 2, 1), 0x3d4034, 0.9f, 1, 0x747e66, 0x7d846a)
             .Mottle(0.08f, 32).Chips(0x5c5340, 0.08f, 6).Scratches(0x26241e, 90).Grime(0.35f).Grain(0.04f)),
-        Surface("plaster", p => Plaster(p).Cracks(0.3f).Grime(0.25f, 0x54462c).Streaks(0.3f)),
+        Surface("plaster", p => Plaster(p).Cracks(0.05f).Grime(0.25f, 0x54462c).Streaks(0.3f)),
         Surface("plaster-green", p => p.Cement(0x75907a).Chips(0xa19c86, 0.16f, 7).Cracks(0.2f)
             .Grime(0.28f).Streaks(0.4f)),
         Surface("plaster-broken", p => Plaster(p).Raise((_, _) => 1, 2.6f).Cracks(0.5f)
@@ -45,10 +45,10 @@ sealed class Surfaces : IRecipeBook
         Surface("stone", p => Blocks(p, 3, 6, 0x4c4942, 0x75736a, 0x8c887b, 0x837b6a).Grime(0.4f).Streaks(0.4f)),
         Surface("wet-stone", p => Blocks(p, 4, 8, 0x2a322b, 0x505c58, 0x687470, 0x606654).Grime(0.55f, 0x35492a)
             .Streaks(0.6f, 0x1c261e).Streaks(0.25f, 0xaebfb6).Specks(0xb4c6c0, 0.22f)),
-        Surface("concrete", p => p.Cement(0x8a8880).Cracks(0.2f).Grime(0.28f).Streaks(0.3f)),
+        Surface("concrete", p => p.Cement(0x8a8880).Cracks(0.05f).Grime(0.28f).Streaks(0.3f)),
         Surface("concrete-panels", ConcretePanels),
         Surface("concrete-floor", p => p.Cement(0x7c7970).Raise(Cells.Grid(p.Random, 1, 1).Joints(0.007f), -1.5f)
-            .Cracks(0.35f).Scratches(0x2a2622, 50, 0.25f).Grime(0.35f)),
+            .Cracks(0.1f).Scratches(0x2a2622, 50, 0.25f).Grime(0.35f)),
         Surface("slates", p =>
             p.Lay(Cells.Grid(p.Random, 8, 10, 0.5f), 0x24262a, 1.1f, 1.5f, 0x51565e, 0x6a6e75, 0x5f6260)
             .Shade((_, v) => Fraction(v * 10), 0.25f).Mottle(0.08f, 16).Grime(0.35f, 0x3a4428).Grain(0.05f)),
