@@ -18,7 +18,7 @@ abstract class Figure(string name) : IRecipeBook
     protected abstract Mesh Additions { get; }
 
     /// <summary>Written in the terms of <see cref="Posing"/>.</summary>
-    protected abstract IEnumerable<Clip> Clips { get; }
+    protected abstract IEnumerable<Clip> Clips();
 
     /// <summary>Carried in the right hand, as a node of its own so that it can be dropped.</summary>
     protected virtual Gun? Gun => null;
@@ -48,6 +48,6 @@ abstract class Figure(string name) : IRecipeBook
         }
 
         var rig = new Rig(skeleton, toMetres);
-        return new(bones, body) { Clips = [.. Clips.Select(clip => clip.Then(rig.Solve))] };
+        return new(bones, body) { Clips = [.. Clips().Select(clip => clip.Then(rig.Solve))] };
     }
 }

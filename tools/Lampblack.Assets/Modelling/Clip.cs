@@ -26,6 +26,9 @@ sealed record Clip(string Name, float Length, Func<float, Pose> PoseAt)
     /// <summary>The same clip with every pose reworked.</summary>
     public Clip Then(Func<Pose, Pose> rework) => this with { PoseAt = time => rework(PoseAt(time)) };
 
+    /// <summary>The same clip with a movement, given by the time, added to it.</summary>
+    public Clip With(Func<float, Pose> movement) => this with { PoseAt = time => PoseAt(time) + movement(time) };
+
     // A monotone cubic between keys 1 and 2 of four.
     static float Flow(Func<int, (float Time, float Value)> key, float time)
     {

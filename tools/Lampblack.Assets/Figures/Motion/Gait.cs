@@ -1,8 +1,15 @@
 using Lampblack.Assets.Modelling;
-using Lampblack.Assets.Painting;
 using static Lampblack.Assets.Figures.Posing;
+using static Lampblack.Assets.Painting.Fields;
 
 namespace Lampblack.Assets.Figures;
+
+/// <summary>Where a foot or a hand is in its step.</summary>
+/// <param name="Swing">From 0 to 1 while it is carried forward; 0 while it is down.</param>
+readonly record struct Tread(float Ahead, float Swing)
+{
+    public float Raised => float.SinPi(Swing);
+}
 
 /// <summary>A way of going, played on the spot: a foot that is down moves back at exactly the ground speed.</summary>
 /// <param name="Speed">In centimetres a second.</param>
@@ -23,35 +30,43 @@ sealed record Gait(float Speed, float Period, float Contact)
     public float Sway { get; init; } = 2;
     public float Twist { get; init; } = 7;
     public float ArmSwing { get; init; } = 20;
-    public float Roll { get; init; } = 42;
 
-    /// <summary>Moves the footfalls forward.</summary>
-    public float Lead { get; init; }
+    /// <summary>How far the heel has come up, in degrees, when the toes leave the ground.</summary>
+    public float Roll { get; init; } = 42;
 
     /// <summary>From 0 to 1: how far the right foot is dragged rather than lifted.</summary>
     public float Limp { get; init; }
 
+    bool Runs => Contact < 0.5f;
+
+    public static float PhaseOf(Side side, float phase) => Fraction(phase + (side == Side.Left ? 0 : 0.5f));
+
     /// <summary>The left foot lands at the start, and the right half way.</summary>
-    public Clip Clip(string name, Pose carriage, Func<float, Pose>? flourish = null) => Modelling.Clip.Cycle(name, Period,
-        phase => Side.Both.Aggregate(carriage + Trunk(phase), (pose, side) => Stride(pose, side, PhaseOf(side, phase)))
-            + (flourish?.Invoke(phase) ?? Pose.Rest)) with { FramesPerSecond = Period < 0.9f ? 50 : 30 };
+    public Clip Clip(string name, Pose carriage, Func<float, Pose>? flourish = null) => Cycle(name,
+        phase => carriage + Trunk(phase) + (flourish?.Invoke(phase) ?? Pose.Rest), Stride);
 
-    public static float PhaseOf(Side side, float phase) => Fields.Fraction(phase + (side == Side.Left ? 0 : 0.5f));
+    /// <summary>Each hand goes with the opposite foot; the caller places a side's foot and hand.</summary>
+    public Clip OnAllFours(string name, Func<float, Pose> trunk, Func<Pose, Side, Tread, Tread, Pose> place) =>
+        Cycle(name, trunk, (pose, side, phase) => place(pose, side, TreadAt(phase), TreadAt(Fraction(phase + 0.56f))));
 
-    /// <summary>How far ahead a foot or hand is, and how far through its swing: 0 while it is down.</summary>
-    public (float Ahead, float Swing) Tread(float phase)
+    Clip Cycle(string name, Func<float, Pose> trunk, Func<Pose, Side, float, Pose> limbs)
+    {
+        var clip = Modelling.Clip.Cycle(name, Period,
+            phase => Side.Both.Aggregate(trunk(phase), (pose, side) => limbs(pose, side, PhaseOf(side, phase))));
+        return clip with { FramesPerSecond = Runs ? 50 : 30 };
+    }
+
+    Tread TreadAt(float phase)
     {
         var (stride, travel) = (Speed * Period, Speed * Period * Contact);
         var landing = travel * (Speed > 0 ? 0.39f : 0.55f);
-        if (phase < Contact) return (landing - stride * phase, 0);
+        if (phase < Contact) return new(landing - stride * phase, 0);
 
         // It leaves and meets the ground still moving back, as the ground does.
         var t = (phase - Contact) / (1 - Contact);
-        var carry = MathF.CopySign(MathF.Min(MathF.Abs(stride - travel), 110), Speed) * t * (1 - t) * (1 - 2 * t);
-        return (landing - travel * (1 - Fields.Edge(0, 1, t)) - carry, t);
+        var carry = Math.Clamp(stride - travel, -110, 110) * t * (1 - t) * (1 - 2 * t);
+        return new(landing - travel * Edge(1, 0, t) - carry, t);
     }
-
-    bool Runs => Contact < 0.5f;
 
     Pose Trunk(float phase)
     {
@@ -68,15 +83,21 @@ sealed record Gait(float Speed, float Period, float Contact)
 
     Pose Stride(Pose pose, Side side, float phase)
     {
-        var (ahead, swing) = Tread(phase);
+        var tread = TreadAt(phase);
         var drag = side == Side.Right ? Limp : 0;
-        var strike = Runs ? -6 : -0.35f * Roll;
-        var roll = swing > 0
-            ? float.Lerp(Roll, strike, Fields.Edge(Runs ? 0.35f : 0.05f, 0.9f, swing)) + (Runs ? 35 * float.SinPi(swing) * (1 - swing) : 0)
-            : strike * Fields.Edge(0.2f, 0, phase / Contact) + Roll * MathF.Pow(MathF.Max(0, phase / Contact - 0.5f) * 2, 2);
-        var lift = Lift * MathF.Max(0, float.SinPi(MathF.Pow(swing, 0.8f))) * (1 - drag);
+        var roll = RollAt(phase, tread);
+        var lift = Lift * float.SinPi(MathF.Pow(tread.Swing, 0.8f)) * (1 - drag);
         var arm = -ArmSwing * Wave(phase + 0.22f);
-        return pose.Foot(side, Width + 6 * drag, Lead + ahead, lift, float.Lerp(roll, 12 + roll * 0.6f, drag), 7 + 22 * drag)
+        return pose.Foot(side, Width + 6 * drag, tread.Ahead, lift, roll + drag * (12 - 0.4f * roll), 7 + 22 * drag)
             + Pose.Rest.Arm(side, arm, 0, (arm + ArmSwing) * 0.4f);
+    }
+
+    float RollAt(float phase, Tread tread)
+    {
+        var (strike, down) = (Runs ? -6 : -0.35f * Roll, phase / Contact);
+        if (down <= 1) return strike * Edge(0.2f, 0, down) + Roll * MathF.Pow(MathF.Max(0, 2 * down - 1), 2);
+
+        var flick = Runs ? 35 * tread.Raised * (1 - tread.Swing) : 0;
+        return float.Lerp(Roll, strike, Edge(Runs ? 0.35f : 0.05f, 0.9f, tread.Swing)) + flick;
     }
 }

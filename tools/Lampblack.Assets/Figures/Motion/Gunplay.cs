@@ -29,7 +29,7 @@ static class Gunplay
         var raise = Clip.Keyed(name, (0, from), (0.26f, aim), (length, aim));
         var recoil = Pose.Rest.Back(-kick * 0.5f).Look(kick * 0.2f)
             .Move(Right[Posing.Hold], 0, kick * 0.25f, -3).Turn(Right[Posing.Hold], -kick);
-        return raise with { PoseAt = time => raise.PoseAt(time) + recoil * shots.Sum(shot => Jolt((time - shot) / 0.04f)) };
+        return raise.With(time => recoil * shots.Sum(shot => Jolt((time - shot) / 0.04f)));
 
         static float Jolt(float age) => age > 0 ? age * MathF.Exp(1 - age) : 0;
     }

@@ -14,6 +14,10 @@ static class Moves
 
     static Pose None => Pose.Rest;
 
+    /// <summary>What anyone on two legs needs besides a way of standing, going and fighting.</summary>
+    public static IEnumerable<Clip> Common(Pose stance) =>
+        [.. Flinches(stance), Die(), Jump("Jump", stance), Climb(), Swim(), Tread()];
+
     /// <summary>Breathes, shifts its weight and looks about; the unrest scales all three.</summary>
     public static Clip Idle(string name, Pose stance, float unrest = 1) => Clip.Cycle(name, 4, phase =>
     {
@@ -64,19 +68,11 @@ static class Moves
     }
 
     /// <summary>Up a ladder 30 cm in front, at one metre a second.</summary>
-    public static Clip Climb()
-    {
-        var rungs = new Gait(100, 0.9f, 0.55f);
-        return Clip.Cycle("Climb", rungs.Period, phase => Both.Aggregate(
-            None.Shift(-3 * Wave(phase), -4, -8).Pelvis(6, 0, 4 * Wave(phase + 0.25f)).Back(4, 0, -6 * Wave(phase + 0.25f))
-                .Look(-28).Curls(0.6f).Splay(0.35f, 0.3f),
-            (pose, side) =>
-            {
-                var (foot, hand) = (rungs.Tread(Gait.PhaseOf(side, phase)), rungs.Tread(Gait.PhaseOf(side.Other, phase)));
-                return pose.Foot(side, 12, 16 - 12 * float.SinPi(foot.Swing), 36 + foot.Ahead, 8)
-                    .Palm(side, 19, 160 + hand.Ahead, 25 - 9 * float.SinPi(hand.Swing), 65);
-            }));
-    }
+    public static Clip Climb() => new Gait(100, 0.9f, 0.55f).OnAllFours("Climb",
+        phase => None.Shift(-3 * Wave(phase), -4, -8).Pelvis(6, 0, 4 * Wave(phase + 0.25f))
+            .Back(4, 0, -6 * Wave(phase + 0.25f)).Look(-28).Curls(0.6f).Splay(0.35f, 0.3f),
+        (pose, side, foot, hand) => pose.Foot(side, 12, 16 - 12 * foot.Raised, 36 + foot.Ahead, 8)
+            .Palm(side, 19, 160 + hand.Ahead, 25 - 9 * hand.Raised, 65));
 
     /// <summary>Breast stroke with a flutter kick, level, with the hips at their standing height.</summary>
     public static Clip Swim()
@@ -95,36 +91,4 @@ static class Moves
     static Pose Kicking(Pose pose, float phase, float forward, float reach) => Both.Aggregate(pose, (kicking, side) =>
         kicking.Leg(side, forward + reach * Wave(Gait.PhaseOf(side, phase)), 5,
             forward + reach * (1.2f + Wave(Gait.PhaseOf(side, phase) + 0.2f)), 50));
-
-    /// <summary>A raking blow with one arm, stepping into it, which lands at 0.45 s.</summary>
-    public static Clip Swipe(string name, Pose stance, Side side)
-    {
-        var s = side.Sign;
-        var drawn = (stance + None.Shift(4 * s, -2, -7).Pelvis(-4, 14 * s).Back(-18, 32 * s, 8 * s).Look(8, -36 * s).Gape(12))
-            .Arm(side, 125, 20, 70, -60).Wrist(side, 70, -25).Curl(side, 0.25f).Arm(side.Other, 45, 14, 40);
-        var landed = (stance + None.Shift(-2 * s, -9, 20).Pelvis(8, -12 * s).Back(8, -20 * s).Look(-18, 26 * s).Gape(20))
-            .Arm(side, 112, 8, 14, -22).Wrist(side, 60, 10).Curl(side, 0.35f).Arm(side.Other, -10, 24, 45)
-            .Foot(side.Other, 14, 40);
-        var spent = (landed + None.Shift(-2 * s, -4, 3).Back(14, -20 * s, -8 * s).Look(0, 10 * s))
-            .Arm(side, 60, 0, 38, 42).Curl(side, 0.6f);
-        return Lunge(name, stance, side.Other, drawn, landed, spent);
-    }
-
-    /// <summary>Both arms up and down on the victim, which lands at 0.45 s.</summary>
-    public static Clip Maul(string name, Pose stance)
-    {
-        var drawn = (stance + None.Shift(0, 1, -8).Back(-30).Look(8).Gape(22)).Arms(150, 24, 50).Wrists(80, -20).Curls(0.2f);
-        var landed = (stance + None.Shift(0, -11, 22).Pelvis(12).Back(12).Look(-26).Gape(26))
-            .Arms(122, 8, 16).Wrists(80, 15).Curls(0.4f).Foot(Left, 14, 42);
-        var spent = (landed + None.Shift(0, -6, 2).Back(18).Gape(-22)).Arms(66, 6, 42, 12).Curls(0.8f);
-        return Lunge(name, stance, Left, drawn, landed, spent);
-    }
-
-    /// <summary>Times a blow, and lifts the leading foot on its way out and on its way back.</summary>
-    public static Clip Lunge(string name, Pose stance, Side leading, Pose drawn, Pose landed, Pose spent, float impact = 0.45f)
-    {
-        var lifted = None.Move(leading[Step], 0, 8, 0);
-        return Clip.Keyed(name, (0, stance), (impact * 0.62f, drawn), (impact * 0.82f, drawn * 0.7f + landed * 0.3f + lifted),
-            (impact, landed), (impact * 1.35f, spent), (impact * 2, (spent + stance) * 0.5f + lifted), (impact * 2.6f, stance));
-    }
 }

@@ -62,6 +62,9 @@ static class Posing
         public Pose Palm(Side side, float outward, float y, float z, float raise = 0) =>
             pose.Goal(side[Plant], side.Point(outward, y, z), new(-raise, 0, 0));
 
+        public Pose Palms(float outward, float y, float z, float raise = 0) =>
+            pose.Palm(Side.Left, outward, y, z, raise).Palm(Side.Right, outward, y, z, raise);
+
         /// <summary>Puts a grip at a point measured from between the shoulders, along the figure's own axes.</summary>
         public Pose Grip(Side side, Vector3 place, Vector3 angles = default) =>
             pose.Goal(side[Hold], place, angles).Curl(side, 0.85f);
