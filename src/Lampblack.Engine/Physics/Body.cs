@@ -62,7 +62,7 @@ public sealed class Body : Component
 
     internal bool IsSimulated { get; private set; }
 
-    /// <summary>Made when first needed, so that the object can be placed and fitted out after it is switched on.</summary>
+    /// <summary>Made when first needed, so that the object can still be placed after it is switched on.</summary>
     internal Actor? Actor { get; private set; }
 
     internal RagdollJoint? Joint { get; set; }
@@ -112,7 +112,7 @@ public sealed class Body : Component
     public void ApplyLocalTorque(Vector3 torque, ForceMode mode = ForceMode.Continuous) =>
         ApplyTorque(Transform.DirectionToWorld(torque), mode);
 
-    /// <summary>Pushes the body's nearest point away from a blast, with a force that fades to nothing at its radius.</summary>
+    /// <summary>Pushes its nearest point away from a blast, with a force that fades to nothing at the radius.</summary>
     /// <param name="lift">In metres: the push comes from this far below the blast, which throws things upward.</param>
     public void ApplyExplosion(
         float force, Vector3 centre, float radius, float lift = 0, ForceMode mode = ForceMode.Continuous)

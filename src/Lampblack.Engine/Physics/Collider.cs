@@ -77,7 +77,7 @@ public abstract class Collider : Component
 
     public bool Ignores(Collider other) => ignored is not null && ignored.Contains(other);
 
-    /// <summary>Adds its surface in world space: three corners a, b, c to a triangle facing Cross(b - a, c - a).</summary>
+    /// <summary>Adds its surface in world space: corners a, b, c to a triangle facing Cross(b - a, c - a).</summary>
     public void AddTriangles(List<Vector3> corners)
     {
         var first = corners.Count;
@@ -99,7 +99,7 @@ public abstract class Collider : Component
         return Pose.Outward(best);
     }
 
-    /// <summary>How fast a point of it moves. One that follows its transform is measured only while a body is near.</summary>
+    /// <summary>How fast a point of it moves. Without a simulated body, it is known only while one is near.</summary>
     public Vector3 VelocityAt(Vector3 point) =>
         Holder?.Actor?.VelocityAt(point) ?? StandIn?.VelocityAt(point) ?? Vector3.Zero;
 

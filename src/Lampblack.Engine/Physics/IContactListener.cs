@@ -3,7 +3,7 @@ namespace Lampblack.Engine.Physics;
 /// <summary>A component that hears of collisions of its object's colliders, or of those that its body takes.</summary>
 public interface IContactListener
 {
-    /// <summary>Two solid colliders have begun to touch. At least one belongs to a body that is not kinematic.</summary>
+    /// <summary>Two solid colliders have begun to touch. One at least has a body that is not kinematic.</summary>
     void OnContact(in Contact contact);
 }
 

@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
         if (!float.IsFinite(centre.LengthSquared()) || !(radius >= 0)) return;
 
         Refresh();
-        Tree.FindInSphere(centre, MathF.Min(radius, LongestCast), new ColliderFilter(mask ?? DefaultMask, triggers), found);
+        Tree.FindInSphere(centre, MathF.Min(radius, LongestCast), new(mask ?? DefaultMask, triggers), found);
     }
 
     Hit Run(Vector3 origin, float radius, Vector3 direction, float distance, ColliderFilter filter, List<Hit>? all)

@@ -114,7 +114,7 @@ public sealed partial class PhysicsWorld : IDisposable
         foreach (var body in bodies) body.Actor?.Show(share);
     }
 
-    /// <summary>Placing a parent shifts its children, so they come after it. The list is nearly always in order.</summary>
+    /// <summary>Placing a parent shifts its children, so they come after it. The list is mostly in order.</summary>
     void PutParentsFirst()
     {
         for (var i = 1; i < bodies.Count; i++)

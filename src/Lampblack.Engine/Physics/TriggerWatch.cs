@@ -41,7 +41,8 @@ sealed class TriggerWatch(PhysicsWorld physics)
 
         // An earlier event may have hidden one of the two. Such a pair has not entered, and so will not leave.
         foreach (var pair in found)
-            if (pair.First.IsRunning && pair.Second.IsRunning) Tell(pair, overlapping.TryAdd(pair, step) ? Entered : Stayed);
+            if (pair.First.IsRunning && pair.Second.IsRunning)
+                Tell(pair, overlapping.TryAdd(pair, step) ? Entered : Stayed);
 
         parted.Clear();
         found.Clear();

@@ -27,7 +27,7 @@ sealed class Facet(Collider collider, Vector3 a, Vector3 b, Vector3 c) : Piece(c
     public override bool Meets(Vector3 origin, Vector3 direction, float radius, out float distance, out Vector3 normal)
     {
         if (radius > 0)
-            return base.Meets(origin, direction, radius, out distance, out normal) && Vector3.Dot(normal, front) > -0.01f;
+            return base.Meets(origin, direction, radius, out distance, out normal) && !IsBehind(normal);
 
         normal = front;
         return IsCrossed(origin, direction, out distance) && IsFacing(direction);
@@ -45,6 +45,8 @@ sealed class Facet(Collider collider, Vector3 a, Vector3 b, Vector3 c) : Piece(c
         distance = Vector3.Dot(second, q) * scale;
         return u >= -Seam && v >= -Seam && u + v <= 1 + Seam && distance >= 0;
     }
+
+    bool IsBehind(Vector3 side) => Vector3.Dot(side, front) < -0.01f;
 
     public override void AddTriangles(List<Vector3> corners) => corners.AddRange(a, b, c);
 }

@@ -92,9 +92,9 @@ sealed class PieceTree
     {
         if (mesh.PlacedBounds.DistanceSquaredTo(cast.Origin) > cast.Radius * cast.Radius) return false;
 
-        var way = new Extent(cast.Origin, cast.Origin).Grown(cast.Radius).With(cast.Origin + cast.Direction * hitDistance);
+        var start = new Extent(cast.Origin, cast.Origin).Grown(cast.Radius);
         Vector3 origin = mesh.Pose.Inward(cast.Origin), direction = mesh.Pose.TurnBack(cast.Direction);
-        Find(way, around);
+        Find(start.With(cast.Origin + cast.Direction * hitDistance), around);
         foreach (var piece in around)
         {
             if (piece.Collider != mesh || piece is not Facet facet) continue;

@@ -33,7 +33,7 @@ readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public bool IsNear(Pose other) => IsAt(other) && IsTurnedAs(other);
 
-    /// <summary>The axis of the turn to the other pose, scaled by its radians (close enough below 45 degrees).</summary>
+    /// <summary>The axis of the turn to the other pose, times its radians (near enough below 45 degrees).</summary>
     public Vector3 SpinTo(Pose other)
     {
         var turn = other.Rotation * Quaternion.Conjugate(Rotation);

@@ -5,7 +5,7 @@ namespace Lampblack.Engine.Physics;
 
 sealed partial class Actor
 {
-    /// <summary>No axis turns more easily than this share of the hardest, or a thin rod would shiver for ever.</summary>
+    /// <summary>No axis has less than this share of the greatest inertia, or a thin rod would never rest.</summary>
     const float LeastInertiaShare = 0.15f;
 
     readonly List<ConvexShape> shapes = [];

@@ -11,7 +11,10 @@ sealed partial class Actor
     /// <summary>Stands for the friction of flesh, without which a ragdoll's limbs rock for ever.</summary>
     const float JointSpinDrag = 5;
 
-    /// <summary>In metres. A bone that its parents shift farther at once belongs to a ragdoll that was put elsewhere.</summary>
+    /// <summary>In metres a second.</summary>
+    const float TopSpeed = 200;
+
+    /// <summary>In metres. A bone that its parents shift farther at once was put elsewhere with them.</summary>
     const float LongestBoneMove = 1;
 
     readonly Simulation simulation;
@@ -80,10 +83,11 @@ sealed partial class Actor
     public void BeginStep(in StepTimes step)
     {
         KeepLink();
+        if (link?.Gap is { } gap && gap.Length() > LongestBoneMove) Adopt(Pose with { Position = Pose.Position + gap });
         Carry(step);
 
-        var spin = Spin.Length();
-        if (spin > Body.TopSpin) Spin *= MathF.Max(Body.TopSpin, 0) / spin;
+        if (Velocity.Length() > TopSpeed) Velocity = Velocity.Limited(TopSpeed);
+        if (Spin.Length() > Body.TopSpin) Spin = Spin.Limited(MathF.Max(Body.TopSpin, 0));
         (startVelocity, startSpin) = (Velocity, Spin);
 
         var spinDrag = link is null ? Body.SpinDrag : MathF.Max(Body.SpinDrag, JointSpinDrag);
@@ -98,7 +102,10 @@ sealed partial class Actor
         previous = current;
         if (!IsAwake) return;
 
-        if (carriedVelocity != Vector3.Zero) Velocity -= carriedVelocity;
+        var way = Vector3.Distance(Pose.Position, carrier.To.Outward(current.Position));
+        var isSound = Spin.AllFinite && MathF.Max(Velocity.Length(), way / simulation.Step.Length) < 2 * TopSpeed;
+        if (!isSound) TakeBackStep();
+        else if (carriedVelocity != Vector3.Zero) Velocity -= carriedVelocity;
         current = carrier.To.Inward(Pose);
     }
 
@@ -113,6 +120,14 @@ sealed partial class Actor
         transform.SetPose(pose.Position, pose.Rotation);
         RememberTransform();
         (shownVersion, shownAtRest) = (transform.Version, atRest);
+    }
+
+    /// <summary>A body wedged against its own frozen axes leaves the solver no sound answer; it stays put.</summary>
+    void TakeBackStep()
+    {
+        Velocity = Spin = Vector3.Zero;
+        Put(carrier.To.Outward(current));
+        foreach (var constraint in Solid.Constraints) constraint.ResetWarmStart();
     }
 
     void ReadTransform()
@@ -161,7 +176,7 @@ sealed partial class Actor
         Solid.Orientation = Quaternion.Normalize(pose.Rotation);
     }
 
-    /// <summary>Lends it the parent's motion for the step, so that walls stop it and a lift does not push twice.</summary>
+    /// <summary>Lends it the parent's motion for the step: walls then stop it, and a lift pushes it once.</summary>
     void Carry(in StepTimes step)
     {
         carriedVelocity = Vector3.Zero;

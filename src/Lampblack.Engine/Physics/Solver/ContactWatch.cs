@@ -44,7 +44,7 @@ sealed class ContactWatch
         begun.Clear();
     }
 
-    /// <summary>The solver also holds contacts that it only foresees; those that pushed, or overlap, are real.</summary>
+    /// <summary>The solver also holds contacts that it only foresees; those that pushed or overlap count.</summary>
     bool Begins(Arbiter arbiter, Collider a, Collider b)
     {
         ref var data = ref arbiter.Handle.Data;

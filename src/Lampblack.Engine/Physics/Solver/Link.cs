@@ -29,6 +29,9 @@ sealed class Link
         bone.Orientation = posed;
     }
 
+    /// <summary>From the bone to its socket.</summary>
+    public Vector3 Gap => socket.Anchor1 - socket.Anchor2;
+
     /// <summary>What the bone hangs from: the world, when the connected body is not simulated.</summary>
     RigidBody Holder => joint.Connected?.Actor is { } actor && actor.Solid != bone ? actor.Solid : simulation.Ground;
 

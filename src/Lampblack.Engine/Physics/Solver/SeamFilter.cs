@@ -27,7 +27,8 @@ sealed class SeamFilter : INarrowPhaseFilter
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (IsRoundBody(shapeA)) return Smooth(shapeA, shapeB, ref pointA, ref pointB, ref normal, penetration);
-        if (!IsRoundBody(shapeB)) return edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
+        if (!IsRoundBody(shapeB))
+            return edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
 
         normal = -normal;
         var keep = Smooth(shapeB, shapeA, ref pointB, ref pointA, ref normal, penetration);
@@ -39,9 +40,11 @@ sealed class SeamFilter : INarrowPhaseFilter
 
     /// <summary>Lets a body that cannot tip over meet a shallow edge as it would meet the face behind it.</summary>
     static bool Smooth(
-        RigidBodyShape round, RigidBodyShape other, ref JVector own, ref JVector theirs, ref JVector inward, float depth)
+        RigidBodyShape round, RigidBodyShape other,
+        ref JVector own, ref JVector theirs, ref JVector inward, float depth)
     {
-        if (round.RigidBody.Tag is Actor { IsUpright: true } && depth < SeamHeight && FaceToward(other, -inward) is { } face)
+        var isGliding = round.RigidBody.Tag is Actor { IsUpright: true } && depth < SeamHeight;
+        if (isGliding && FaceToward(other, -inward) is { } face)
         {
             var squareness = -Vector3.Dot(face, inward);
             if (squareness < EdgeOn) return false;

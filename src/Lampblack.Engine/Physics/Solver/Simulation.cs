@@ -96,7 +96,7 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
     }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        MayTouch(SolidOf(proxyA), SolidOf(proxyB), ((IColliderShape)proxyA).Collider, ((IColliderShape)proxyB).Collider);
+        MayTouch(SolidOf(proxyA), SolidOf(proxyB), ColliderOf(proxyA), ColliderOf(proxyB));
 
     bool MayTouch(RigidBody first, RigidBody second, Collider a, Collider b) =>
         first.Tag is not StandIn { IsFollowing: false } && second.Tag is not StandIn { IsFollowing: false }
@@ -179,6 +179,8 @@ sealed class Simulation : IBroadPhaseFilter, IDisposable
             arbiter.Body2.SetActivationState(true);
         }
     }
+
+    static Collider ColliderOf(IDynamicTreeProxy proxy) => ((IColliderShape)proxy).Collider;
 
     static RigidBody SolidOf(IDynamicTreeProxy proxy) => ((RigidBodyShape)proxy).RigidBody;
 }

@@ -235,7 +235,9 @@ public sealed class BodyTests
     public void A_bouncy_ball_comes_back_up()
     {
         using var game = new TestWorld(Floor + """
-            - { name: Ball, position: [0, 2, 0], components: { SphereCollider: { radius: 0.05, bounciness: 0.6 }, Body: {} } }
+            - name: Ball
+              position: [0, 2, 0]
+              components: { SphereCollider: { radius: 0.05, bounciness: 0.6 }, Body: {} }
             """);
 
         game.RunUntil(() => game.Get<Body>().Velocity.Y > 0, limit: 1);
@@ -247,7 +249,9 @@ public sealed class BodyTests
     public void A_moving_collider_wakes_and_pushes_a_body()
     {
         using var game = new TestWorld(Floor + Crate + """
-            - { name: Ram, position: [-6, 0.6, 0], components: { BoxCollider: {}, SteadyMover: { velocity: [2, 0, 0] } } }
+            - name: Ram
+              position: [-6, 0.6, 0]
+              components: { BoxCollider: {}, SteadyMover: { velocity: [2, 0, 0] } }
             """);
         game.Run(2);
         Assert.True(game.Get<Body>().IsAsleep);
@@ -335,7 +339,8 @@ public sealed class BodyTests
         static uint Tumble()
         {
             using var game = new TestWorld(Floor + Crate);
-            for (var i = 1; i < 20; i++) game["Crate"].Copy(new(i % 3 * 0.4f, i * 1.5f, 0), Rotations.FromEuler(new(i * 20)));
+            for (var i = 1; i < 20; i++)
+                game["Crate"].Copy(new(i % 3 * 0.4f, i * 1.5f, 0), Rotations.FromEuler(new(i * 20)));
             game.Run(4);
             return game.World.HashPoses();
         }
@@ -346,13 +351,29 @@ public sealed class BodyTests
     [Fact]
     public void A_body_with_a_mesh_lands_on_a_mesh()
     {
-        using var game = new TestWorld("- { name: Drum, position: [0, 2, 0], components: { MeshCollider: {}, Body: {} } }");
+        using var game = new TestWorld(
+            "- { name: Drum, position: [0, 2, 0], components: { MeshCollider: {}, Body: {} } }");
         game.Get<MeshCollider>().Mesh = Cubes(Vector3.Zero);
         Build(game, [Vector3.Zero], ofTriangles: true);
 
         game.RunUntil(() => game.Get<Body>().IsAsleep, limit: 3);
 
         AssertNear(Vector3.Up, game["Drum"].Transform.Position, 0.03f);
+    }
+
+    [Fact]
+    public void A_body_that_is_wedged_against_its_frozen_axes_is_not_flung_out_of_the_world()
+    {
+        using var game = new TestWorld("""
+            - { name: Slope, rotation: [0, 0, 0.005], components: { BoxCollider: { size: [9, 1, 9] } } }
+            - name: Slider
+              position: [0, 0.7, 0]
+              components: { BoxCollider: {}, Body: { freeze: [PositionY, PositionZ, Rotation] } }
+            """);
+
+        game.Run(0.5);
+
+        Assert.InRange(game["Slider"].Transform.Position.Length(), 0, 1);
     }
 
     [Fact]

@@ -135,8 +135,8 @@ public sealed class CastTests
         game.Get<Collider>().AddTriangles(corners);
 
         AssertNear(game.Get<Collider>().Bounds.Max, Extent.Around([.. corners]).Max, 0.05f);
-        Assert.All(corners.Chunk(3), face =>
-            Assert.True(Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0] - new Vector3(3, 0, 0)) > 0));
+        Assert.All(corners.Chunk(3), face => Assert.True(
+            Vector3.Dot(Vector3.Cross(face[1] - face[0], face[2] - face[0]), face[0] - new Vector3(3, 0, 0)) > 0));
     }
 
     [Fact]

@@ -13,18 +13,21 @@ public sealed class RagdollTests
           components: { Body: { mass: 12, isKinematic: true }, BoxCollider: { size: [0.32, 0.2, 0.2] } }
           children:
             - {{Bone("Chest", "0, 0.1, 0", 0.45f, 0.16f, 20, "swing: 25",
-                Bone("Head", "0, 0.48, 0", 0.24f, 0.11f, 5, ""), Arm(-0.22f), Arm(0.22f))}}
-            - {{Leg(-0.1f)}}
-            - {{Leg(0.1f)}}
+                Bone("Head", "0, 0.48, 0", 0.24f, 0.11f, 5, ""), Arm("-0.22"), Arm("0.22"))}}
+            - {{Leg("-0.1")}}
+            - {{Leg("0.1")}}
         """;
 
-    static string Arm(float x) => Bone("Arm", FormattableString.Invariant($"{x}, 0.42, 0"), -0.3f, 0.05f, 3, "swing: 90",
-        Bone("Forearm", "0, -0.3, 0", -0.36f, 0.045f, 2, Elbow));
+    static string Arm(string x) =>
+        Bone("Arm", $"{x}, 0.42, 0", -0.3f, 0.05f, 3, "swing: 90",
+            Bone("Forearm", "0, -0.3, 0", -0.36f, 0.045f, 2, Elbow));
 
-    static string Leg(float x) => Bone("Thigh", FormattableString.Invariant($"{x}, -0.08, 0"), -0.44f, 0.08f, 8, "swing: 60",
-        Bone("Shin", "0, -0.44, 0", -0.46f, 0.06f, 4, Knee));
+    static string Leg(string x) =>
+        Bone("Thigh", $"{x}, -0.08, 0", -0.44f, 0.08f, 8, "swing: 60",
+            Bone("Shin", "0, -0.44, 0", -0.46f, 0.06f, 4, Knee));
 
-    static string Bone(string name, string at, float length, float radius, int mass, string joint, params string[] below) =>
+    static string Bone(
+        string name, string at, float length, float radius, int mass, string joint, params string[] below) =>
         FormattableString.Invariant($$"""
             { name: {{name}}, position: [{{at}}], children: [{{string.Join(", ", below)}}], components: {
             CapsuleCollider: { centre: [0, {{length / 2}}, 0], height: {{MathF.Abs(length)}}, radius: {{radius}} },
