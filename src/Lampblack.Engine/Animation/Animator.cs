@@ -31,7 +31,7 @@ public sealed class Animator : Component
     /// <summary>The name of the state that is playing or fading in.</summary>
     public string? State => machine?.State.Name;
 
-    /// <summary>1 at the clip's end, from where it keeps growing. With no state or no clip it counts as finished.</summary>
+    /// <summary>1 at the clip's end, and growing on from there. With no state or clip it counts as finished.</summary>
     public float NormalisedTime => (float)(machine?.Time ?? 1);
 
     /// <summary>Has a controller and is active in the scene.</summary>

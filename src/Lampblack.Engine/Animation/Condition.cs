@@ -1,6 +1,6 @@
 namespace Lampblack.Engine.Animation;
 
-/// <summary>In the order of the signs ==, !=, enum Comparisonlt;, enum Comparisonlt;=, enum Comparisongt; and enum Comparisongt;=.</summary>
+/// <summary>In the order of <see cref="ControllerBuilder.Operators"/>.</summary>
 enum Comparison
 {
     Equal,

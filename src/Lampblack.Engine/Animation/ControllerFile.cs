@@ -64,7 +64,7 @@ sealed class StateEntry
     /// <summary>Leads here from any state. Of several that hold, the state written last wins.</summary>
     public PlacedName? When { get; set; }
 
-    /// <summary>The state that follows at the clip's end. Only a trigger or a later state cuts this one short.</summary>
+    /// <summary>Follows at the clip's end, before which only a trigger or a later state takes over.</summary>
     public PlacedName? Then { get; set; }
 
     /// <summary>The seconds that fading into this state takes.</summary>

@@ -1,16 +1,22 @@
 namespace Lampblack.Engine.Animation;
 
-/// <summary>Moves the bone "Jaw" and the shapes "MouthOpen" and "MouthWide" beneath it with a voice's loudness.</summary>
+/// <summary>Moves the bone "Jaw" and the shapes "MouthOpen" and "MouthWide" with a voice's loudness.</summary>
 public sealed class LipSync : Component
 {
     /// <summary>In degrees, at full loudness and a <see cref="jawMovementAmount"/> of 1.</summary>
     const float WidestJaw = 28;
 
-    const float Hiss = 0.02f;
-    const float FullVoice = 0.22f;
+    /// <summary>A voice is measured against its own recent peak, but never against less than this.</summary>
+    const float LowestPeak = 0.15f;
+
+    /// <summary>In loudness a second.</summary>
+    const float PeakFall = 0.05f;
+
+    /// <summary>The share of the peak below which the mouth is shut, as it is on most consonants.</summary>
+    const float Murmur = 0.4f;
 
     /// <summary>In seconds. A mouth opens faster than it closes.</summary>
-    const float OpeningTime = 0.025f, ClosingTime = 0.06f;
+    const float OpeningTime = 0.025f, ClosingTime = 0.04f;
 
     const string OpenShape = "MouthOpen", WideShape = "MouthWide";
 
@@ -24,6 +30,7 @@ public sealed class LipSync : Component
     MeshRenderer? face;
     int openShape;
     int wideShape;
+    float peak;
 
     /// <summary>From 0 for shut to 1.</summary>
     public float Opening { get; private set; }
@@ -49,7 +56,9 @@ public sealed class LipSync : Component
 
     protected override void OnLateFrame()
     {
-        var wanted = voice.Exists() ? Maths.Fraction(Hiss, FullVoice, voice.Loudness) : 0;
+        var loudness = voice.Exists() ? voice.Loudness : 0;
+        peak = Math.Max(Math.Max(loudness, LowestPeak), peak - PeakFall * Clock.FrameTime);
+        var wanted = Maths.Fraction(Murmur * peak, peak, loudness);
 
         // Between lines the mouth is left to the clips.
         if (wanted == 0 && Opening == 0) return;

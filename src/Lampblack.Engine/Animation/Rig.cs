@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lampblack.Engine.Animation;
 
-/// <summary>A controller's channels tied to the objects that they move, whose pose at that time is their rest.</summary>
+/// <summary>A controller's channels tied to the objects that they move, which must then be at rest.</summary>
 sealed class Rig
 {
     /// <summary>Null for a channel that these objects do not have.</summary>

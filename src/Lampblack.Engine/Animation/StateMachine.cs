@@ -5,7 +5,7 @@ sealed class StateMachine
 {
     readonly float[] parameters;
 
-    /// <summary>What is being faded out: the previous state's pose, or a frozen one if there is no such state.</summary>
+    /// <summary>What is being faded out: the previous state's pose, or else a frozen one.</summary>
     readonly Vector4[] fading;
 
     State? previous;

@@ -30,8 +30,8 @@ sealed partial class GltfReader
                 [ReadTrack(On(ChannelKind.Position), source.GetTranslationSampler(), Shift)],
             Gltf.PropertyPath.rotation => [ReadTrack(On(ChannelKind.Rotation), source.GetRotationSampler(), Turn)],
             Gltf.PropertyPath.scale => [ReadTrack(On(ChannelKind.Scale), source.GetScaleSampler(), Growth)],
-            Gltf.PropertyPath.weights => (node.Mesh?.BlendShapes ?? []).Select((shape, i) =>
-                ReadTrack(On(ChannelKind.BlendShape, shape.Name), source.GetMorphSampler(), key => new(key[i], 0, 0, 0))),
+            Gltf.PropertyPath.weights => (node.Mesh?.BlendShapes ?? []).Select((shape, i) => ReadTrack(
+                On(ChannelKind.BlendShape, shape.Name), source.GetMorphSampler(), key => new(key[i], 0, 0, 0))),
             _ => [],
         };
 

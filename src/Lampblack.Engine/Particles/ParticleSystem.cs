@@ -1,6 +1,6 @@
 namespace Lampblack.Engine.Particles;
 
-/// <summary>Emits particles at a rate or in bursts, and moves them. They vanish when it is disabled or hidden.</summary>
+/// <summary>Emits particles at a rate or in bursts, and moves them. They vanish when it stops running.</summary>
 public sealed partial class ParticleSystem : Component
 {
     /// <summary>In metres a second squared, downward; below 0 particles rise.</summary>

@@ -65,7 +65,8 @@ sealed class TestModel
         var bytes = MemoryMarshal.AsBytes(values.AsSpan());
         var kind = values[0] is float ? 5126 : 5121;
         accessors.Add($$"""
-            { "bufferView": {{views.Count}}, "componentType": {{kind}}, "count": {{count}}, "type": "{{shape}}"{{more}} }
+            { "bufferView": {{views.Count}}, "componentType": {{kind}},
+              "count": {{count}}, "type": "{{shape}}"{{more}} }
             """);
         views.Add($$"""{ "buffer": 0, "byteOffset": {{buffer.Count}}, "byteLength": {{bytes.Length}} }""");
         buffer.AddRange(bytes);

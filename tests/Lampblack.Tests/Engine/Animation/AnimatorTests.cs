@@ -183,13 +183,28 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_clip_fits_any_tree_with_its_bones_names_whatever_their_lengths()
     {
+        var slide = ("animators/test.yaml", "{ model: face, states: { Slide: {} } }");
         test = new("""
             - components: { Animator: { controller: test } }
               children: [{ name: Neck, children: [{ name: Jaw, position: [0, 5, 0] }] }]
-            """, TestModel.Options(TestModel.Face(), ("animators/test.yaml", "{ model: face, states: { Slide: {} } }")));
+            """, TestModel.Options(TestModel.Face(), slide));
         test.Run(1);
 
         AssertNear(new(-1, 5, 0), test["Jaw"].Transform.Position);
+    }
+
+    [Fact]
+    public void A_body_on_a_bone_follows_the_clip_and_takes_the_skin_along_once_it_is_let_go()
+    {
+        Begin("{ model: face, states: { Slide: {} } }");
+        test["Jaw"].Add<SphereCollider>(ball => ball.Radius = 0.1f);
+        var body = test["Jaw"].Add<Body>(held => held.IsKinematic = true);
+        test.Run(1.1);
+        Assert.True(test.World.Physics.CastRay(new(8, 2, -5), Vector3.Forward, 10, out _));
+
+        (Animator.Enabled, body.IsKinematic) = (false, false);
+        test.Run(1);
+        Assert.InRange(test.Get<MeshRenderer>().Bones[0].Position.Y, -3.3f, -2.5f);
     }
 
     [Fact]

@@ -2,9 +2,11 @@ namespace Lampblack.Tests;
 
 public sealed class FaceTests
 {
+    const string Gape = "states: { Gape: { keys: { Jaw/rotation: { 0: [5, 0, 0] } } } }";
+
     static TestWorld Face(string components) => new(
         $"- {{ model: face, components: {{ AudioSource: {{}}, {components} }} }}",
-        TestModel.Options(TestModel.Face(), ("animators/gape.yaml", "states: { Gape: { keys: { Jaw/rotation: { 0: [5, 0, 0] } } } }")));
+        TestModel.Options(TestModel.Face(), ("animators/gape.yaml", Gape)));
 
     [Theory]
     [InlineData("", 0.5f, 0, 14)]
@@ -21,13 +23,32 @@ public sealed class FaceTests
         test.Get<AudioSource>().PlayOneShot(AudioClip.FromSamples(wordThenPause));
 
         test.Run(0.4);
-        Assert.Equal(open, jaw.LocalEuler.X, 0.1f);
-        Assert.Equal(1, weights[0], 0.01f);
+        Assert.Equal(open, jaw.LocalEuler.X, 1f);
+        Assert.Equal(1, weights[0], 0.04f);
 
         test.Run(0.8);
         Assert.Equal(shut, jaw.LocalEuler.X, 0.01f);
         Assert.Equal([0, 0, 0, 0], weights);
         Assert.Contains("funcionou", test.Log);
+    }
+
+    [Fact]
+    public void A_spoken_line_opens_and_shuts_the_mouth_with_its_syllables()
+    {
+        using var test = Face("LipSync: {}");
+        var line = test.World.Content.Load<AudioClip>("voice/ally-joke-1");
+        test.Get<AudioSource>().PlayOneShot(line);
+
+        var (syllables, open) = (0, false);
+        for (var frame = 0; frame < line.Length * test.FrameRate; frame++)
+        {
+            test.RunFrames();
+            var wasOpen = open;
+            open = test.Get<LipSync>().Opening > (open ? 0.35f : 0.5f);
+            if (open && !wasOpen) syllables++;
+        }
+
+        Assert.InRange(syllables / line.Length, 1.5f, 6);
     }
 
     [Theory]
