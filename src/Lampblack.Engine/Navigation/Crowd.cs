@@ -101,20 +101,21 @@ sealed class Crowd
         }
     }
 
-    static float Gap(in Member a, in Member b) => Vector2.Distance(a.Position, b.Position) - a.Agent.Radius - b.Agent.Radius;
+    static float Gap(in Member a, in Member b) =>
+        Vector2.Distance(a.Position, b.Position) - a.Agent.Radius - b.Agent.Radius;
 
     /// <summary>Leans to one side of someone who is in the way and not making off as fast.</summary>
     static void Swerve(ref Member member, in Member other)
     {
         var speed = member.Agent.Wish.Length();
-        if (speed == 0) return;
+        if (speed == 0 || (member.Agent.Insists && other.Agent.Wish == default)) return;
 
         var forward = member.Agent.Wish / speed;
         var offset = other.Position - member.Position;
         var room = member.Agent.Radius + other.Agent.Radius;
         var (ahead, aside) = (Vector2.Dot(offset, forward), Vector2.Dot(offset, Plan.RightOf(forward)));
         var closing = speed - Vector2.Dot(other.Agent.Wish, forward);
-        if (ahead <= 0 || ahead > member.Remaining || MathF.Abs(aside) >= room || closing <= 0) return;
+        if (ahead <= 0 || MathF.Abs(aside) >= room || closing <= 0 || ahead > member.Agent.DistanceToHalt) return;
 
         var urgency = Math.Clamp(1 - Gap(member, other) / Notice, 0, 1) * MathF.Sqrt(1 - MathF.Abs(aside) / room);
         member.Wanted += Plan.RightOf(forward) * (aside > 0 ? -1.5f : 1.5f) * urgency * MathF.Min(closing, speed);
@@ -125,19 +126,21 @@ sealed class Crowd
     {
         if (follower.Agent.Wish == default || Gap(follower, leader) > Touching) return;
 
-        var room = follower.Agent.Radius + leader.Agent.Radius;
-        if (leader.Settled && follower.Agent.IsStalled && follower.Agent.PathEnd is { } end && leader.Agent.PathEnd is { } taken
-            && Vector3.Distance(end, taken) < room)
+        if (leader.Settled && follower.Agent.IsStalled && ShareGoal(follower.Agent, leader.Agent))
         {
             follower.Agent.CrowdedOut = true;
         }
         else if (leader.Agent.Wish != default || leader.Agent.IsOnLink)
         {
             var towards = (leader.Position - follower.Position).Normalised;
-            var pressing = Vector2.Dot(follower.Wanted, towards) - MathF.Max(0, Vector2.Dot(leader.Agent.Velocity.InPlan(), towards));
+            var leaving = MathF.Max(0, Vector2.Dot(leader.Agent.Velocity.InPlan(), towards));
+            var pressing = Vector2.Dot(follower.Wanted, towards) - leaving;
             if (pressing > 0) follower.Wanted -= towards * pressing;
         }
     }
+
+    static bool ShareGoal(NavigationAgent a, NavigationAgent b) =>
+        (a.PathEnd - b.PathEnd)?.Length() < a.Radius + b.Radius;
 
     void Part(int leaderIndex, int followerIndex, float most)
     {
@@ -164,8 +167,8 @@ sealed class Crowd
         : (leader.Wish != default, follower.Wish != default) switch
         {
             (true, true) => 0.95f,
-            (false, true) => 0.8f,
-            (true, false) => 0.2f,
+            (false, true) => follower.Insists ? 0.5f : 0.8f,
+            (true, false) => leader.Insists ? 0.5f : 0.2f,
             (false, false) => 0.5f,
         };
 }

@@ -27,7 +27,7 @@ sealed class Enclosure
     }
 }
 
-/// <summary>The latest enclosures, so that a crowd after an unreachable goal searches the whole level but once.</summary>
+/// <summary>The latest enclosures, so that a crowd after an unreachable goal searches the level only once.</summary>
 sealed class Enclosures
 {
     const int Kept = 16;

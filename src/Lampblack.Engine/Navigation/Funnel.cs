@@ -52,7 +52,8 @@ struct Funnel(Vector2 bend, float length)
 
         // Where the line to the goal, or to its mirror image if it lies behind, meets the portal's line.
         var meeting = bend + (goal - bend) * (near / (near + far + 1e-9f));
-        return Vector2.ClampNative(meeting, Vector2.MinNative(leftPost, rightPost), Vector2.MaxNative(leftPost, rightPost));
+        var (min, max) = (Vector2.MinNative(leftPost, rightPost), Vector2.MaxNative(leftPost, rightPost));
+        return Vector2.ClampNative(meeting, min, max);
     }
 
     readonly float LengthRound(Vector2 first, Vector2 second, Vector2 point) =>

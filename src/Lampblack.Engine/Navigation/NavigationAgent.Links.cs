@@ -6,6 +6,9 @@ public sealed partial class NavigationAgent
     /// <summary>How near its mooring the agent must come to stand on a link.</summary>
     const float LinkReach = 0.15f;
 
+    /// <summary>Three who ring a mooring keep each other about this far from it.</summary>
+    const float JostledLinkReach = 0.45f;
+
     // A copy, so that a crossing is finished even if its link is destroyed on the way.
     readonly List<Vector3> course = [];
     float courseLength;
@@ -23,8 +26,8 @@ public sealed partial class NavigationAgent
         course.Clear();
         course.AddRange(link.Course);
         if (backwards) course.Reverse();
-        courseLength = link.Length - Vector3.Distance(course[0], course[1]) + Vector3.Distance(Footing.Position, course[1]);
         course[0] = Footing.Position;
+        courseLength = NavigationLink.LengthOf(course);
         (Link, pace) = (link, default);
         HeadFor(nextCorner + 1);
     }

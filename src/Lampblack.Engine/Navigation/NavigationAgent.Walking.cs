@@ -25,12 +25,19 @@ public sealed partial class NavigationAgent
     float untilLook;
     float leastRemaining;
     float sinceProgress;
+    float insistsFor;
 
     /// <summary>Whether the agent has been trying for a while without getting any nearer.</summary>
     internal bool IsStalled => sinceProgress > Patience;
 
+    /// <summary>For a while after stalling, the agent shoulders past those who stand still.</summary>
+    internal bool Insists => insistsFor > 0;
+
     /// <summary>Where the path ends, if there is or was one.</summary>
     internal Vector3? PathEnd => path.Points.Count > 0 ? path.Points[^1].Position : null;
+
+    /// <summary>How far the agent can go before it arrives or has to stop for a link, seen from above.</summary>
+    internal float DistanceToHalt => HasPath ? ToCorner.Length() + (Corner.Link is null ? lengthBeyondCorner : 0) : 0;
 
     PathCorner Corner => path.Points[nextCorner];
 
@@ -56,10 +63,11 @@ public sealed partial class NavigationAgent
 
         sinceProgress += seconds;
         if (RemainingDistance < leastRemaining - Progress) (leastRemaining, sinceProgress) = (RemainingDistance, 0);
+        insistsFor = IsStalled ? 2 * Patience : insistsFor - seconds;
 
         var way = ToCorner;
         var distance = MathF.Max(way.Length(), 1e-6f);
-        var toHalt = Corner.Link is null ? distance + lengthBeyondCorner : distance;
+        var toHalt = DistanceToHalt;
         var braking = MathF.Sqrt(2 * MathF.Max(Acceleration, 0) * toHalt);
         Wish = way / distance * MathF.Min(Speed, MathF.Min(braking, toHalt / seconds));
     }
@@ -101,7 +109,7 @@ public sealed partial class NavigationAgent
         else if (due && !mesh!.IsStraightWalk(Footing, Corner.Point, Filter)) PlanPath();
     }
 
-    /// <summary>Deals with the corner if it is within a stride: goes on to the next, steps on to a link, or arrives.</summary>
+    /// <summary>At a corner within a stride: goes on to the next, steps on to a link, or arrives.</summary>
     void TakeCorner(float stride)
     {
         if (!HasPath || MathF.Abs(Corner.Position.Y - Footing.Position.Y) > 1) return;
@@ -109,7 +117,7 @@ public sealed partial class NavigationAgent
         var distance = ToCorner.Length();
         if (Corner.Link is { } link)
         {
-            if (distance <= MathF.Max(stride, LinkReach)) StepOnTo(link, Corner.Backwards);
+            if (distance <= MathF.Max(stride, Insists ? JostledLinkReach : LinkReach)) StepOnTo(link, Corner.Backwards);
         }
         else if (distance <= MathF.Max(stride, ArrivalReach))
         {

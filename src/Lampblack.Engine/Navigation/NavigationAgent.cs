@@ -1,6 +1,7 @@
 namespace Lampblack.Engine.Navigation;
 
 /// <summary>Walks its object over the navigation mesh to a destination, round walls, doors and other agents.</summary>
+[Order(NavigationSystem.Order)]
 public sealed partial class NavigationAgent : Component
 {
     /// <summary>A destination that moves by less than this, or by a tenth of its distance, keeps its path.</summary>
@@ -14,10 +15,10 @@ public sealed partial class NavigationAgent : Component
     /// <summary>In degrees a second; 0 leaves the rotation to others.</summary>
     public float TurnSpeed = 360;
 
-    /// <summary>The room kept from other agents. The room kept from walls is the mesh's, and the same for all.</summary>
+    /// <summary>The room kept from other agents. That kept from walls is the mesh's, the same for all.</summary>
     public float Radius = 0.35f;
 
-    /// <summary>How far above the mesh the object is held: a flyer hovers, and a swimmer lies below the surface.</summary>
+    /// <summary>How far above the mesh the object is held: a flyer hovers, a swimmer lies in the water.</summary>
     public float Hover;
 
     /// <summary>One bit for each <see cref="NavigationArea"/> that the agent may enter.</summary>
@@ -57,7 +58,7 @@ public sealed partial class NavigationAgent : Component
 
     PathFilter Filter => new(AreaMask);
 
-    /// <summary>Plans the way at once. Gives false when the agent is off the mesh or the point is not a number.</summary>
+    /// <summary>Plans the way at once. False when the agent is off the mesh or the point is not a number.</summary>
     public bool SetDestination(Vector3 destination)
     {
         if (!destination.AllFinite)
@@ -99,13 +100,14 @@ public sealed partial class NavigationAgent : Component
         > MathF.Max(SameDestination, 0.1f * Vector3.Distance(destination, Footing.Position));
 
     bool WasPushedAway =>
-        !HasPath && (path.Points.Count == 0 || Vector3.Distance(path.Points[^1].Position, Footing.Position) > 2 * Radius);
+        !HasPath && (PathEnd is not { } end || Vector3.Distance(end, Footing.Position) > 2 * Radius);
 
     void PlanPath()
     {
         // Halfway over a link there is no turning back; the agent plans as it arrives.
         if (IsCrossing || Destination is not { } destination) return;
 
+        var waitingAt = Link;
         World.Navigation.CurrentMesh();
         Forget();
         if (!FindFooting()) return;
@@ -114,7 +116,9 @@ public sealed partial class NavigationAgent : Component
         World.Navigation.FindPath(Footing, destination, Filter, path);
         leastRemaining = float.MaxValue;
         HeadFor(1);
-        TakeCorner(stride: 0);
+
+        // A new path over the same link must not seem to take the agent off it.
+        TakeCorner(stride: HasPath && waitingAt is not null && Corner.Link == waitingAt ? JostledLinkReach : 0);
     }
 
     void Forget()
@@ -124,7 +128,7 @@ public sealed partial class NavigationAgent : Component
         crossed = 0;
     }
 
-    /// <summary>Puts the agent on the mesh if it is new, was moved by others, or lost its ground to an obstacle.</summary>
+    /// <summary>Puts the agent on the mesh if it is new, was moved, or lost its ground to an obstacle.</summary>
     bool FindFooting()
     {
         var current = World.Navigation.Mesh;

@@ -1,9 +1,13 @@
 namespace Lampblack.Engine.Navigation;
 
-/// <summary>Joins two points of the mesh by a jump, a climb, a flight or a dive, for agents whose mask allows it.</summary>
+/// <summary>
+/// Joins two points of the mesh by a jump, a climb, a flight or a dive, for agents whose mask allows its area. Its
+/// points are read when it is enabled.
+/// </summary>
+[Order(NavigationSystem.Order)]
 public sealed class NavigationLink : Component
 {
-    /// <summary>In the object's own space, like <see cref="Via"/> and <see cref="End"/>; within 1.5 m of the mesh.</summary>
+    /// <summary>In the object's own space, like the other points. Both ends lie within 1.5 m of the mesh.</summary>
     public Vector3 Start;
 
     /// <summary>Points passed on the way: the top of a ladder, the height of a leap.</summary>
@@ -15,8 +19,6 @@ public sealed class NavigationLink : Component
     /// <summary>When off, the link leads only from its start to its end.</summary>
     public bool BothWays = true;
 
-    readonly List<Vector3> course = [];
-
     /// <summary>In metres, from the mesh at one end to the mesh at the other.</summary>
     internal float Length { get; private set; }
 
@@ -24,7 +26,7 @@ public sealed class NavigationLink : Component
     internal (MeshPoint Start, MeshPoint End)? Moorings { get; private set; }
 
     /// <summary>The points that a crossing passes, from mooring to mooring.</summary>
-    internal List<Vector3> Course => course;
+    internal List<Vector3> Course { get; } = [];
 
     protected override void OnEnabled() => World.Navigation.Add(this);
 
@@ -44,11 +46,17 @@ public sealed class NavigationLink : Component
         }
 
         Moorings = (first, last);
-        course.Clear();
-        course.AddRange(first.Position, start);
-        foreach (var point in Via) course.Add(Transform.PointToWorld(point));
-        course.AddRange(end, last.Position);
-        Length = 0;
-        for (var i = 1; i < course.Count; i++) Length += Vector3.Distance(course[i - 1], course[i]);
+        Course.Clear();
+        Course.AddRange(first.Position, start);
+        foreach (var point in Via) Course.Add(Transform.PointToWorld(point));
+        Course.AddRange(end, last.Position);
+        Length = LengthOf(Course);
+    }
+
+    internal static float LengthOf(List<Vector3> course)
+    {
+        var length = 0f;
+        for (var i = 1; i < course.Count; i++) length += Vector3.Distance(course[i - 1], course[i]);
+        return length;
     }
 }

@@ -14,13 +14,14 @@ sealed partial class NavigationMesh
         return new(point.AtHeight(cells.Height(cell)), cell);
     }
 
-    /// <summary>The point at one end of a portal, on whichever side of it is clear of the wall that ends there.</summary>
+    /// <summary>The point at one end of a portal, on the side that is clear of the wall that ends there.</summary>
     public MeshPoint BendAt(in Portal portal, bool left, PathFilter filter)
     {
         var (end, otherEnd) = left ? (portal.Left, portal.Right) : (portal.Right, portal.Left);
         var beyond = PointIn(portal.To, end);
         var probe = beyond;
-        return TryStep(ref probe, (end - otherEnd).Limited(2 * PortalInset), filter) ? beyond : PointIn(portal.From, end);
+        var isClear = TryStep(ref probe, (end - otherEnd).Limited(2 * PortalInset), filter);
+        return isClear ? beyond : PointIn(portal.From, end);
     }
 
     public MeshPoint? Nearest(Vector3 point, float within, PathFilter filter)
@@ -43,7 +44,7 @@ sealed partial class NavigationMesh
         return nearest;
     }
 
-    /// <summary>Where something stands: on the floor beneath it, though a table top be nearer, or else close by.</summary>
+    /// <summary>Where something stands: on the floor beneath it, even beside a table, or else close by.</summary>
     public MeshPoint? Place(Vector3 point, PathFilter filter)
     {
         var column = grid.Column(point.InPlan());
@@ -72,7 +73,7 @@ sealed partial class NavigationMesh
             if (leaves >= 1) return false;
 
             var column = grid.Column(region.Clamp(start + way * leaves));
-            var next = cells.StepTo(column + (leavesX < leavesZ ? stepX : stepZ), cells.Height(CellOf(region, column)));
+            var next = CellBeyond(region, column, leavesX < leavesZ ? stepX : stepZ);
             if (next == FloorCells.None) return false;
 
             region = regions[regionOfCell[next]];

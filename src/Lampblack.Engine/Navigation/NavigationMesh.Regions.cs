@@ -44,7 +44,7 @@ sealed partial class NavigationMesh
         }
     }
 
-    /// <summary>Grows a rectangle from its first cell, each way in turn: squarish regions keep searches short.</summary>
+    /// <summary>Grows a rectangle from a corner, each way in turn: squarish regions keep searches short.</summary>
     Region Grow(int seed, int x, int z, int mostWide, int mostDeep)
     {
         patch[0] = seed;
@@ -116,15 +116,18 @@ sealed partial class NavigationMesh
         var (neighbour, since) = (Unclaimed, 0);
         for (var i = 0; i <= length; i++, inside += along)
         {
-            var cell = i < length ? cells.StepTo(inside + outwards, cells.Height(CellOf(region, inside))) : FloorCells.None;
+            var cell = i < length ? CellBeyond(region, inside, outwards) : FloorCells.None;
             var next = cell == FloorCells.None ? Unclaimed : regionOfCell[cell];
             if (next == neighbour) continue;
 
-            if (neighbour != Unclaimed)
-                region.Portals.Add(new(region, regions[neighbour], from + step * since + inset, from + step * i - inset));
+            var (left, right) = (from + step * since + inset, from + step * i - inset);
+            if (neighbour != Unclaimed) region.Portals.Add(new(region, regions[neighbour], left, right));
             (neighbour, since) = (next, i);
         }
     }
+
+    int CellBeyond(Region region, int column, int outwards) =>
+        cells.StepTo(column + outwards, cells.Height(CellOf(region, column)));
 
     /// <summary>A region's cell in one of its columns.</summary>
     int CellOf(Region region, int column)

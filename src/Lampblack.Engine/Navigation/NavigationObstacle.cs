@@ -4,6 +4,7 @@ namespace Lampblack.Engine.Navigation;
 /// Keeps agents out of the solid colliders on and beneath its object, wherever they are at the moment: a door that
 /// swings or slides, a crate that is pushed or broken. Those colliders are no part of the mesh itself.
 /// </summary>
+[Order(NavigationSystem.Order)]
 public sealed class NavigationObstacle : Component
 {
     /// <summary>A collider's bounds in its own space, and where they were when the mesh was last told.</summary>

@@ -41,6 +41,6 @@ public readonly struct PathCorner
 
     public Vector3 Position => Point.Position;
 
-    /// <summary>The link that leads from here to the next corner; none where the way there is a straight walk.</summary>
+    /// <summary>The link that leads from here to the next corner; none where the way is a straight walk.</summary>
     public NavigationLink? Link { get; }
 }

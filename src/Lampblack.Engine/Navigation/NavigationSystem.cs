@@ -3,6 +3,9 @@ namespace Lampblack.Engine.Navigation;
 /// <summary>A world's navigation: the mesh, made when it is first needed, and the agents that walk on it.</summary>
 public sealed class NavigationSystem
 {
+    /// <summary>Its components come after the colliders and before any that might ask the way as they wake.</summary>
+    internal const int Order = -900;
+
     /// <summary>When a door moves, every path may be out of date; so many are looked at again in each frame.</summary>
     const int ReviewsPerFrame = 6;
 
@@ -34,6 +37,9 @@ public sealed class NavigationSystem
 
     /// <summary>Changes whenever a way may have opened or closed.</summary>
     internal int Version { get; private set; }
+
+    /// <summary>The mesh as it stood at the last look, which spares a look at every obstacle.</summary>
+    internal NavigationMesh Mesh => mesh ?? CurrentMesh();
 
     /// <summary>The nearest point of the mesh within a distance, if there is one.</summary>
     public Vector3? FindNearest(Vector3 point, float within, int areaMask = PathFilter.AllAreas) =>
@@ -99,9 +105,6 @@ public sealed class NavigationSystem
         crowd.Move(placed, seconds);
         foreach (var agent in placed) agent.Pose(seconds);
     }
-
-    /// <summary>The mesh as it stood at the last look, which spares a look at every obstacle.</summary>
-    internal NavigationMesh Mesh => mesh ?? CurrentMesh();
 
     /// <summary>The mesh with every obstacle and link as it is at this moment.</summary>
     internal NavigationMesh CurrentMesh()

@@ -1,6 +1,7 @@
 namespace Lampblack.Engine.Navigation;
 
 /// <summary>Gives an area to the floors inside a box. It is read once, when the mesh is made.</summary>
+[Order(NavigationSystem.Order)]
 public sealed class NavigationVolume : Component
 {
     public NavigationArea Area = NavigationArea.Water;

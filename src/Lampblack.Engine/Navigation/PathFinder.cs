@@ -74,7 +74,7 @@ sealed class PathFinder
         return true;
     }
 
-    /// <summary>Adds the bends of a string pulled tight from the last corner, through the corridor, to an end.</summary>
+    /// <summary>Adds the bends of a string pulled tight from the last corner through the corridor.</summary>
     void Straighten(List<PathCorner> corners, PathCorner end, PathFilter filter)
     {
         var first = corners.Count - 1;

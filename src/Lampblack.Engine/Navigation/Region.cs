@@ -16,7 +16,8 @@ sealed class Region(int index)
     public Vector2 Min, Max;
     public float Lowest, Highest;
 
-    public Vector2 Clamp(Vector2 point) => Vector2.ClampNative(point, Min + new Vector2(Margin), Max - new Vector2(Margin));
+    public Vector2 Clamp(Vector2 point) =>
+        Vector2.ClampNative(point, Min + new Vector2(Margin), Max - new Vector2(Margin));
 
     /// <summary>The square of a distance that no part of the region is nearer than.</summary>
     public float LeastDistanceSquared(Vector3 point) =>

@@ -14,7 +14,7 @@ sealed class RegionSearch(NavigationMesh mesh, List<Crossing> crossings)
     /// <summary>A step out of a region, by one of its portals or by one of the crossings.</summary>
     public readonly record struct Step(Region From, int Way, bool ByLink);
 
-    /// <summary>A way into a region. It points to the entry that it came from, and to the region's entry before.</summary>
+    /// <summary>A way into a region. Its parent is the entry it came from, its rival the region's last.</summary>
     record struct Entry(Region Region, Funnel Funnel, int Parent, int Way, bool ByLink, int Rival);
 
     struct Mark
@@ -24,14 +24,17 @@ sealed class RegionSearch(NavigationMesh mesh, List<Crossing> crossings)
 
     const int None = -1;
 
-    /// <summary>Leaning towards the goal by this fraction spares most of the search, and costs a path far less.</summary>
-    const float Haste = 0.18f;
+    /// <summary>Leaning towards the goal by this fraction spares most of the search and adds little.</summary>
+    const float Haste = 0.15f;
 
     /// <summary>This near the goal, in metres, a detour would be noticed, and the search does not lean.</summary>
     const float CarefulWithin = 20;
 
-    /// <summary>A second way into a region is followed only if it saves this many metres.</summary>
-    const float WorthSaving = 0.3f;
+    /// <summary>A second way into a region is followed only if it saves this fraction, and a few centimetres.</summary>
+    const float WorthSaving = 0.015f, LeastSaving = 0.05f;
+
+    /// <summary>A portal narrower than this is judged by one point.</summary>
+    const float NarrowPortal = 0.4f;
 
     readonly PriorityQueue<int, float> open = new();
     Entry[] entries = new Entry[1024];
@@ -44,7 +47,7 @@ sealed class RegionSearch(NavigationMesh mesh, List<Crossing> crossings)
     /// <summary>The regions that the last search entered: after a failure, all that can be reached.</summary>
     public List<Region> Visited { get; } = [];
 
-    /// <summary>Pushes the steps to the last region, so that they pop in order. Gives false if there is no way.</summary>
+    /// <summary>Pushes the steps to the last region, so that they pop in order. False if there is no way.</summary>
     public bool Run(in MeshPoint start, Region? last, Vector2 goal, PathFilter allowed, Stack<Step> steps)
     {
         if (marks.Length < mesh.RegionCapacity) marks = new Mark[mesh.RegionCapacity + 256];
@@ -85,9 +88,7 @@ sealed class RegionSearch(NavigationMesh mesh, List<Crossing> crossings)
             var crossing = funnel.Aim(target);
             var length = funnel.LengthTo(crossing);
             var rival = LatestEntry(portal.To);
-            if (rival != None && !Saves(rival, crossing, length)
-                && !Saves(rival, portal.Left, funnel.LengthTo(portal.Left))
-                && !Saves(rival, portal.Right, funnel.LengthTo(portal.Right))) continue;
+            if (!Saves(rival, crossing, length) && !SavesAtEnds(rival, portal, funnel)) continue;
 
             Open(new(portal.To, funnel, index, i, ByLink: false, rival), length, Vector2.Distance(crossing, target));
         }
@@ -116,9 +117,14 @@ sealed class RegionSearch(NavigationMesh mesh, List<Crossing> crossings)
     bool Saves(int rival, Vector2 point, float length)
     {
         for (; rival != None; rival = entries[rival].Rival)
-            if (entries[rival].Funnel.LengthTo(point) < length + WorthSaving) return false;
+            if (entries[rival].Funnel.LengthTo(point) < length * (1 + WorthSaving) + LeastSaving) return false;
         return true;
     }
+
+    bool SavesAtEnds(int rival, in Portal portal, in Funnel funnel) =>
+        Vector2.Distance(portal.Left, portal.Right) > NarrowPortal
+        && (Saves(rival, portal.Left, funnel.LengthTo(portal.Left))
+            || Saves(rival, portal.Right, funnel.LengthTo(portal.Right)));
 
     void Open(in Entry entry, float behind, float ahead)
     {

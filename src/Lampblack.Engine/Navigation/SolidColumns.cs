@@ -1,6 +1,6 @@
 namespace Lampblack.Engine.Navigation;
 
-/// <summary>A piece of a level: world triangles, three corners each. A convex one is filled, others are shells.</summary>
+/// <summary>World triangles, three corners to each. A convex solid is filled, others are shells.</summary>
 readonly record struct Solid(Vector3[] Corners, bool Convex);
 
 /// <summary>The first stage of making a mesh: what is solid in each column of the grid, from the bottom up.</summary>
