@@ -121,7 +121,7 @@ public sealed partial class NavigationAgent
         }
         else if (distance <= MathF.Max(stride, ArrivalReach))
         {
-            if (stride > 0) Shove(ToCorner);
+            Footing = Corner.Point;
             HeadFor(nextCorner + 1);
             if (!HasPath) pace = default;
         }

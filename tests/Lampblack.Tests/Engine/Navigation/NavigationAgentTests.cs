@@ -157,9 +157,9 @@ public sealed class NavigationAgentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 30)]
+    [InlineData(115, 10)]
     [InlineData(2, 60)]
-    [InlineData(3, 144)]
+    [InlineData(74, 144)]
     public void In_a_jumble_of_tilted_slabs_an_agent_gets_to_the_end_of_every_path(int seed, int frameRate)
     {
         var random = new Random(seed);
