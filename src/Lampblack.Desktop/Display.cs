@@ -10,11 +10,11 @@ static partial class Display
         if (!OperatingSystem.IsLinux()) return true;
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return false;
 
-        // The variable may name a server that has gone, or one that will not let us in.
+        // The variable may name a server that has gone, or one that will not let us in. The connection stays open:
+        // a server whose last client leaves resets itself, and would turn raylib away meanwhile.
         try
         {
-            var connection = XOpenDisplay(0);
-            return connection != 0 && XCloseDisplay(connection) == 0;
+            return XOpenDisplay(0) != 0;
         }
         catch (DllNotFoundException)
         {
@@ -24,7 +24,4 @@ static partial class Display
 
     [LibraryImport("libX11.so.6")]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint connection);
 }
