@@ -151,7 +151,7 @@ sealed partial class GlbWriter(Model model, string textureFolder)
         if (material.Emission != 0)
         {
             json["emissiveFactor"] = List(Parts(Space.Rgb(material.Emission)));
-            if ((material.EmissionTexture ?? material.Texture) is { } glow) json["emissiveTexture"] = Texture(glow);
+            if (material.Texture is not null) json["emissiveTexture"] = Texture(material.Texture);
         }
 
         return materials[material] = glb.Add("materials", json);

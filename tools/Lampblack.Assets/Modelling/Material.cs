@@ -17,7 +17,4 @@ sealed record Material(string? Texture, uint Tint = 0xFFFFFF)
 
     /// <summary>0xRRGGBB: the light that the surface gives off, multiplied by its texture.</summary>
     public uint Emission { get; init; }
-
-    /// <summary>A texture for the emission alone, where only part of the surface glows.</summary>
-    public string? EmissionTexture { get; init; }
 }

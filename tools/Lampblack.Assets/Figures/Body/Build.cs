@@ -39,4 +39,7 @@ sealed record Build
 
     /// <summary>The eyes are not painted on: they turn, and have lids that close.</summary>
     public bool LivingEyes { get; init; }
+
+    /// <summary>Long fingers end in points, and go with bare, clawed feet.</summary>
+    public bool Clawed => Fingers > 1.2f;
 }

@@ -31,9 +31,9 @@ static class HeadMesh
         (180, 0, 0, 0, 0, 0, 0),
     ];
 
-    // For each column: its share of the row's half width, and for those off the face their x in the texture.
+    // For each column: its share of the row's half width, and for those from the ear back their x in the texture.
     static readonly float[] Across = [0, 0.22f, 0.35f, 0.52f, 0.66f, 0.89f, 1, 0.86f, 0.5f, 0];
-    static readonly float[] Round = [7.3f, 11, 14.5f, 17, 19];
+    static readonly float[] Round = [11, 14.5f, 17, 19];
 
     public static Mesh Of(Build build)
     {
@@ -41,7 +41,8 @@ static class HeadMesh
         int[] columns = [.. half.Reverse(), 0, .. half.Select(column => -column)];
         var grid = Rows.Select((_, row) => columns.Select(column => Point(build, row, column)).ToArray()).ToArray();
 
-        var head = Shapes.Sheet(grid[..UpperLip]) + Shapes.Sheet(grid[UpperLip..UpperLid]) + Shapes.Sheet(grid[UpperLid..]);
+        var head = Shapes.Sheet(grid[..UpperLip]) + Shapes.Sheet(grid[UpperLip..UpperLid])
+            + Shapes.Sheet(grid[UpperLid..]);
         var mouth = Shapes.Sheet([Lip(LowerLip, 0), Lip(UpperLip, 100)]).Map(v => v with { Normal = Vector3.UnitZ });
         return head.Smooth(100) + mouth + BodyMesh.OnBothSides(build.LivingEyes ? EarMesh() + Eyeball() : EarMesh());
 
@@ -89,7 +90,7 @@ static class HeadMesh
         if (build.LivingEyes && column is 2 or 3) y += row == UpperLid ? 0.62f : row == LowerLid ? -0.46f : 0;
 
         var sign = signedColumn < 0 ? -1 : 1;
-        var uv = Patch.Head.Uv(-sign * (column < Cheek ? x : Round[column - Cheek] - (column == Cheek ? 7.5f - r.HalfWidth : 0)), y);
+        var uv = Patch.Head.Uv(-sign * (column < Cheek ? x : column == Cheek ? r.HalfWidth : Round[column - Ear]), y);
         var jawWidth = float.Lerp(build.Jaw, 1, Math.Clamp((r.Y - 159) / 8, 0, 1));
         return new(new(sign * x * jawWidth, y, z), uv, new("Head", "Jaw", JawShare(build, row, column)));
     }
@@ -103,8 +104,8 @@ static class HeadMesh
 
     static Mesh EarMesh() => Shapes.Loft(
         [
-            [new Vector3(6.9f, 164.3f, 0.9f), new(7.2f, 169, 1), new(7, 167.5f, -1.6f)],
-            [new(7.6f, 164.2f, 0), new(8.3f, 170, -0.5f), new(8.7f, 168, -2.3f)],
+            [new Vector3(6.9f, 164.6f, 0.9f), new(7.2f, 168.6f, 1), new(7.2f, 168.6f, -1), new(7, 166, -1)],
+            [new(7.5f, 164.3f, 0.1f), new(7.9f, 169.4f, 0.3f), new(8.4f, 169.2f, -1.9f), new(8.2f, 166, -1.9f)],
         ]).Smooth().On("Head").Map(v => v with { Uv = Patch.Head.Uv(11.2f - v.Position.Z, v.Position.Y) });
 
     static Mesh Eyeball() => Patch.Eye.Cover(Shapes.Lathe(6, (2.6f, 0.6f), (1.2f, 1.9f), (0, 2.2f))

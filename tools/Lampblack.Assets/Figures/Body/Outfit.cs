@@ -10,7 +10,7 @@ static class Outfit
 
     /// <summary>From the brim up.</summary>
     public static Mesh Hat(params (float Y, float HalfWidth, float Front, float Back)[] slices) =>
-        Slice.Loft(Patch.Hat, 8, [.. slices.Select(s => new Slice(s.Y, s.HalfWidth, s.Front, s.Back, "Head"))], 0.9f);
+        Slice.Loft(Patch.Hat, 8, [.. slices.Select(s => new Slice(s.Y, s.HalfWidth, s.Front, s.Back, "Head"))], 0.8f);
 
     /// <summary>Stands up round the back and sides of the neck.</summary>
     public static Mesh Collar(float width, float height) => Slice

@@ -82,7 +82,7 @@ sealed partial class Painter(Picture picture)
     /// <summary>The last coat: shade where limbs meet, the common swatches, and soot over everything.</summary>
     public void Finish(float soot)
     {
-        Twice(Patch.Torso, pen => pen.Oval(Dark(0.45f), 24, 130, 5, 13).Oval(Dark(0.4f), 0, 83, 8, 7), 3);
+        Twice(Patch.Torso, pen => pen.Oval(Dark(0.45f), 24, 130, 5, 13).Oval(Dark(0.2f), 0, 83, 6, 4), 3);
         Band(Patch.Torso, Light(0.1f), 143, 152, 3);
         On(Patch.Leg, pen => pen.Oval(Dark(0.35f), 10, 80, 5, 22).Oval(Light(0.1f), -1, 54, 5, 7), 2.5f);
         On(Patch.Arm, pen => pen.Oval(Dark(0.35f), 7.5f, -12, 3, 14).Oval(Light(0.12f), -7, 0, 6, 6), 2);

@@ -9,7 +9,7 @@ namespace Lampblack.Assets.Figures;
 /// <summary>The woman on the radio. Her clips leave the jaw, the eyes and the blend shapes to her voice.</summary>
 sealed class Ally() : Figure("ally")
 {
-    const int Jacket = 0xb8863a, Scarf = 0xa8382c, Auburn = 0x4e2c1a, Strap = 0x3e2a1c;
+    const int Jacket = 0xa67c3c, Scarf = 0x94382c, Auburn = 0x4e2c1a, Strap = 0x3e2a1c;
 
     static readonly Pose Stance = Moves.Standing.Shift(2.5f, -1, 0).Pelvis(0, 0, 3).Back(0, 0, -4)
         .Foot(Left, 12, 7, splay: 16).Foot(Right, 8, -3).Arm(Left, 0, 16, 20).Arm(Right, 4, 13, 20).Curl(Right, 0.85f);
@@ -27,7 +27,7 @@ sealed class Ally() : Figure("ally")
     {
         get
         {
-            var scarf = Outfit.Hat((-0.6f, 8.3f, 10.6f, -10.4f), (5, 7.6f, 8.8f, -9.2f), (8.6f, 3.6f, 4, -5));
+            var scarf = Outfit.Hat((-0.6f, 8.2f, 9, -11.8f), (4.6f, 7.4f, 8, -9.8f), (7.8f, 3.4f, 4, -4));
             Vector3[] tress = [new(0, 168, -8), new(0, 165.5f, -13), new(0, 157, -13.5f), new(0, 145, -12.5f)];
             var radio = Patch.Gear.Cover(Box(6, 15, 13))
                 + Patch.Metal.Cover(Rod(new(0, 7, -5), new(-1, 26, -14), 0.5f, 3));
@@ -43,7 +43,8 @@ sealed class Ally() : Figure("ally")
         return
         [
             Moves.Idle("Idle", Stance),
-            new Gait(140, 0.96f, 0.6f) { Width = 7, ArmSwing = 16 }.Clip("Walk", Stance.Shift(0, -1, 0).Pelvis(0).Back(1)),
+            new Gait(140, 0.96f, 0.6f) { Width = 7, ArmSwing = 16 }
+                .Clip("Walk", Stance.Shift(0, -1, 0).Pelvis(0).Back(1)),
             (Gait.Run with { Period = 0.62f }).Clip("Run", Moves.Running),
             Moves.Idle("Aim", aim, 0.25f),
             Gunplay.Fire("Attack", ready, aim, 14, 1, 0.35f),
@@ -58,14 +59,15 @@ sealed class Ally() : Figure("ally")
         PaintFace(painter);
         painter.Trousers(0x48525a, 33).Boots(0x4e3624, 32).Shirt(Jacket, 99, 44).Lapels(Jacket, 0xcfc6b0, 130)
             .Pockets(11, 121).Buttons(Strap, 0, 110, 126, 3).Belt(Strap, 106)
-            .On(Patch.Torso, pen => pen.Path(Strap, "M-22 154 L-12 146 L24 102 L50 129 M-26 154 L-38 146 L-52 126", 2.8f))
-            .Fill(Scarf, Patch.Hat).Scatter(Patch.Hat, 60, 10, 90, (pen, x, y) => pen.Oval(Light(0.7f), x, y, 0.9f, 3))
+            .On(Patch.Torso, pen => pen.Path(Strap, "M-22 154 L-12 146 L24 102 L50 129", 2.8f)
+                .Path(Strap, "M-26 154 L-38 146 L-52 126", 2.8f))
+            .Fill(Scarf, Patch.Hat).Scatter(Patch.Hat, 60, 10, 90, (pen, x, y) => pen.Oval(Light(0.6f), x, y, 0.6f, 4))
             .Band(Patch.Hat, Dark(0.3f), 18, 24, 2)
             .Fill(Auburn, Patch.Leather).Drapes(Patch.Leather, 30, 0, 100).Band(Patch.Leather, Scarf, 12, 26)
             .Fill(0x55604a, Patch.Gear)
             .On(Patch.Gear, pen => pen.Box(Dark(0.7f), -34, 14, 68, 36).Disc(0xd8d0a0, -16, 74, 13)
                 .Disc(0x70e060, 22, 74, 7))
-            .Finish(0.25f);
+            .Finish(0.45f);
     }
 
     static void PaintFace(Painter painter) => painter.Skin(0xd6a988, 0xac5c54, 0)

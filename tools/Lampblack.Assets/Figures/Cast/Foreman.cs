@@ -63,7 +63,8 @@ sealed class Foreman() : Figure("foreman")
 
         // A waistcoat, and the apron over it.
         painter.Boots(0x2e2824, 26).Trousers(0x4a4640, 24).Shirt(0xb0a488, 106, 22)
-            .Twice(Patch.Torso, pen => pen.Path(0x4a2e2c, "M0 136 L8 152 H18 Q15 128 24 124 Q33 128 31 152 H49 V104 H0Z"))
+            .Twice(Patch.Torso, pen => pen
+                .Path(0x4a2e2c, "M0 136 L8 152 H18 Q15 128 24 124 Q33 128 31 152 H49 V104 H0Z"))
             .Folds(Patch.Torso, 20, 106, 124)
             .Twice(Patch.Torso, pen => pen.Path(Dark(0.6f), "M-1 139 H10.6 Q11 118 21 111 V90 H-1Z")
                 .Path(Apron, "M-1 138 H9.6 Q10 117 20 110 V90 H-1Z").Path(Apron, "M8 137 L10 155 M18 109 H49", 2.3f)

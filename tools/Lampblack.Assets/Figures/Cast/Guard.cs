@@ -16,7 +16,7 @@ sealed class Guard() : Figure("guard")
     protected override Gun Gun => Gun.Rifle;
 
     protected override Mesh Additions =>
-        Outfit.Hat((171, 13.4f, 15.4f, -15.6f), (173, 9, 10.6f, -11.2f), (179, 7.4f, 8.4f, -9), (182.6f, 2.6f, 3, -4))
+        Outfit.Hat((170.8f, 11.6f, 13, -14), (173, 9.6f, 11, -11.8f), (178.6f, 8.2f, 9.2f, -10), (181.6f, 4, 4.6f, -5))
         + Patch.Gear.Cover(Shapes.Lathe(6, (3.6f, 0), (2.6f, 4), (3.9f, 4.4f), (3.9f, 9), (0, 9)))
             .Turned(118, 0, 0).At(0, 163.4f, 7).On("Head")
         + Outfit.Skirt(104, 64, 17.4f, 22.5f);
@@ -34,7 +34,8 @@ sealed class Guard() : Figure("guard")
             Gunplay.Fire("Attack", stance, aim, 4, 1.2f, burst),
             Gunplay.Fire("Shoot", aim, aim, 4, 0.9f, burst),
             Gunplay.Reload("Reload", aim, 2),
-            .. Moves.Common(stance),
+            .. Moves.Flinches(stance), Moves.Die(), Moves.Jump("Jump", stance),
+            .. Moves.Crossings.Select(clip => clip.Then(pose => pose.Slung())),
         ];
     }
 
@@ -44,7 +45,7 @@ sealed class Guard() : Figure("guard")
         PaintMask(painter);
         painter.Trousers(0x4c4f44, 37).Boots(0x2b2724, 36).Shirt(Coat, 80, 52).Lapels(Coat, 0x45463c, 138)
             .Buttons(Brass, -5, 112, 136, 4).Buttons(Brass, 5, 112, 136, 4)
-            .Band(Patch.Arm, 0xc2a038, -17, -10).On(Patch.Arm, pen => pen.Disc(Black, -7.5f, -13.5f, 2.2f));
+            .Band(Patch.Arm, 0xb09440, -17, -10).Band(Patch.Arm, Black, -14.2f, -12.8f);
 
         // Braces and pouches.
         painter.Belt(Webbing, 107.5f).Twice(Patch.Torso, pen => pen
@@ -55,7 +56,7 @@ sealed class Guard() : Figure("guard")
         painter.Fill(Coat, Patch.Spare).Drapes(Patch.Spare, 30, -5, 100).Band(Patch.Spare, Dark(0.4f), -20, 12, 8)
             .Twice(Patch.Spare, pen => pen.Polygon(Dark(0.7f), 0, 100, 2, 0, 0, 0)
                 .Line(Dark(0.6f), 2, 11, 70, 21, 64).Line(Dark(0.6f), 2, 50, 0, 50, 60))
-            .Finish(0.45f);
+            .Finish(0.55f);
     }
 
     static void PaintMask(Painter painter) => painter.Fill(Rubber, Patch.Head)
@@ -65,5 +66,6 @@ sealed class Guard() : Figure("guard")
         .Twice(Patch.Head, pen => pen.Disc(0xffc860, 3.4f, 167.7f, 1.35f), 0.4f)
         .Fill(0x5d6156, Patch.Gear).Band(Patch.Gear, Dark(0.6f), 0, 30).Band(Patch.Gear, 0xc2a038, 44, 56)
         .Band(Patch.Gear, Dark(0.7f), 79, 86).Band(Patch.Gear, Dark(0.7f), 92, 110)
-        .Fill(0x5a6258, Patch.Hat).Band(Patch.Hat, 0xcfc8b0, 24, 42).Band(Patch.Hat, Light(0.15f), 70, 110, 10);
+        .Fill(0x5a6258, Patch.Hat).Band(Patch.Hat, Light(0.2f), 60, 110, 10).Band(Patch.Hat, Light(0.3f), -9, 5)
+        .Write(Patch.Hat, 0xcfc8b0, "I", 0, 46, 30);
 }

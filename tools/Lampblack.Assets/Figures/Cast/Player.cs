@@ -9,6 +9,7 @@ namespace Lampblack.Assets.Figures;
 sealed class Player() : Figure("player")
 {
     const int Jacket = 0x5f6650, Gauze = 0xd8d2bc, Brown = 0x33261c;
+    const string Bandage = "M-20 171.5 L-7 174 L7 172.8 L20 171.5";
 
     static readonly Pose Crouched = Moves.Standing.Shift(0, -42, -12).Pelvis(24).Back(18).Look(-36).Arms(48, 12, 60)
         .Foot(Left, 14, 12).Foot(Right, 14, -22, roll: 35).Splay(0.15f, 0);
@@ -18,8 +19,7 @@ sealed class Player() : Figure("player")
 
     protected override Build Build => new() { Chest = 1.03f, Arms = 1.03f };
 
-    protected override Mesh Additions => Outfit.Collar(7.4f, 157)
-        + Outfit.Hat((172, 8.2f, 9.9f, -10.7f), (176, 7.9f, 8.9f, -9.6f), (177, 5, 5, -6));
+    protected override Mesh Additions => Outfit.Collar(7.4f, 157);
 
     protected override IEnumerable<Clip> Clips()
     {
@@ -34,14 +34,15 @@ sealed class Player() : Figure("player")
             Gunplay.Reload("ReloadSingle", rifle, 0.6f),
             Clip.Keyed("ReloadLast", (0, rifle), (0.18f, rifle.Steady(new(0, 3.5f, 13))), (0.4f, rifle)),
             .. Archery(), .. Swings(), .. Moves.Flinches(Moves.Standing),
-            Moves.Swim(), Moves.Tread(), Moves.Climb(), Moves.Die(),
+            .. Moves.Crossings, Moves.Die(),
         ];
     }
 
     protected override void Paint(Painter painter) => painter
         .Skin(0xc49c7e, 0x96604f, 0.35f).Hair(Brown, 175).Stubble(0.24f).Eyes(0x4a5a66).Brows(Brown, 0.65f)
-        .Fill(Gauze, Patch.Hat).Folds(Patch.Hat, 40, 0, 80, 8).Band(Patch.Hat, Brown, 84, 120)
-        .On(Patch.Hat, pen => pen.Oval(Blood, 9, 36, 4, 22), 2).Band(Patch.Hand, Gauze, 58, 78)
+        .On(Patch.Head, pen => pen.Path(Dark(0.5f), Bandage, 3.9f).Path(Gauze, Bandage, 3.3f)
+            .Path(Dark(0.22f), "M-20 171 L-4 174.6 L20 170.6 M-20 172.4 L6 172.4 L20 172.4", 0.25f))
+        .On(Patch.Head, pen => pen.Oval(Blood, 4, 173, 1.2f, 0.9f), 0.4f).Band(Patch.Hand, Gauze, 58, 78)
         .Boots(0x3d3026, 18).Trousers(0x6a6458, 15).Shirt(Jacket, 95, 52).Lapels(Jacket, 0xb8c0bc, 126)
         .Pockets(12, 139).Pockets(13, 110).Buttons(0x2a241c, 0, 100, 122, 4)
         .Twice(Patch.Torso, pen => pen.Path(0x3a3028, "M26 156 L30 141 L49 138 V156Z")
@@ -89,7 +90,8 @@ sealed class Player() : Figure("player")
     {
         var nocked = Gunplay.Braced.Pelvis(0, 24).Back(2, 30).Look(2, -52).Splay(0, 1.5f)
             .Grip(Left, new(0, -4, 52), new(12, 0, -12)).Grip(Right, new(4, -1, 34));
-        var drawn = nocked.Back(-2, 46).Look(2, -68).Grip(Left, new(6, 13, 72), new(0, 0, -6)).Grip(Right, new(11, 16, 6));
+        var drawn = nocked.Back(-2, 46).Look(2, -68)
+            .Grip(Left, new(6, 13, 72), new(0, 0, -6)).Grip(Right, new(11, 16, 6));
         var loosed = drawn.Grip(Right, new(17, 16, -4)).Curl(Right, 0.1f);
         return
         [
@@ -106,7 +108,8 @@ sealed class Player() : Figure("player")
         var extended = guard.Shift(0, -7, 8).Back(10, -8).Look(-8, 8).Arm(Right, 96, 0, 10, -6);
         var across = guard.Back(14, -34).Look(-10, 30).Arm(Right, 78, 0, 40, 50);
         var jab = guard.Shift(0, -7, 10).Back(10, 30).Look(-8, -28).Arm(Left, 98, 0, 6, -22);
-        var cocked = guard.Shift(2, -5, -8).Back(-12, 40).Look(6, -38).Arm(Right, 115, 0, 100, -95).Arm(Left, 80, 0, 20);
+        var cocked = guard.Shift(2, -5, -8).Back(-12, 40).Look(6, -38)
+            .Arm(Right, 115, 0, 100, -95).Arm(Left, 80, 0, 20);
         return
         [
             Clip.Keyed("SwingLeft", (0, guard), (0.1f, wide), (0.2f, extended), (0.3f, across), (0.6f, guard)),

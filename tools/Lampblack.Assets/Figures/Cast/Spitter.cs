@@ -8,7 +8,7 @@ namespace Lampblack.Assets.Figures;
 /// <summary>A vat man, swollen with what he has swallowed, whose throat fills before he spits.</summary>
 sealed class Spitter() : Figure("spitter")
 {
-    const int Bile = 0xc4d840, Vein = 0x3a4a24, Breeches = 0x5c4a38, Braces = 0x7a3428;
+    const int Bile = 0xb0b84c, Vein = 0x3a4a24, Breeches = 0x5c4a38, Braces = 0x7a3428;
 
     static readonly Pose Stance = Moves.Standing.Shift(0, -6, 0).Feet(19, 0).Pelvis(-4).Back(2).Look(2, 0, -10)
         .Gape(14).Arms(10, 27, 30).Wrists(50, 15).Splay(0.25f, 0);
@@ -50,8 +50,8 @@ sealed class Spitter() : Figure("spitter")
             .Belt(0x2e241c, 99).Boots(0x34382e, 32)
             .Twice(Patch.Torso, pen => pen.Path(Braces, "M13 101 L12 148 L22 154 M42 101 L36 149 L26 154", 2.4f));
 
-        painter.Fill(Bile, Patch.Gear).Band(Patch.Gear, 0xf0f0a0, 45, 75, 14).Band(Patch.Gear, 0x7d8a44, -20, 16, 10)
-            .Veins(Patch.Gear, 0x5a5420, 14, 20, 105, 1.8f).DeadEyes(0xe4f870, 0.9f).Maw(0x7f9a1c).Finish(0.4f);
+        painter.Fill(Bile, Patch.Gear).Band(Patch.Gear, 0xd8d890, 45, 75, 14).Band(Patch.Gear, 0x7d8a44, -20, 16, 10)
+            .Veins(Patch.Gear, 0x5a5420, 14, 20, 105, 1.8f).DeadEyes(0xe4f870, 0.9f).Maw(0x4e5c18).Finish(0.6f);
     }
 
     static Mesh Boil(float radius) => Patch.Gear.Cover(Shapes.Sphere(radius, radius > 8 ? 8 : 6, 4));

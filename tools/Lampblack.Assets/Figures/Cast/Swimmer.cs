@@ -9,7 +9,7 @@ namespace Lampblack.Assets.Figures;
 /// <summary>Someone who drowned in the cistern and grew to suit it: finned, with an eel's tail.</summary>
 sealed class Swimmer() : Figure("swimmer")
 {
-    const int Hide = 0x3c5c62, Gill = 0x701c1c;
+    const int Hide = 0x456062, Gill = 0x701c1c;
 
     static readonly string[] Tail = ["Tail1", "Tail2", "Tail3"];
 
@@ -36,7 +36,7 @@ sealed class Swimmer() : Figure("swimmer")
     protected override void Paint(Painter painter)
     {
         // Dark above and pale below, as a fish is.
-        painter.Skin(0xa9c2bc, 0x3a4a5a, 0.8f).Bones(0.6f).Fill(Hide, Patch.Foot, Patch.Gear)
+        painter.Skin(0xa9bab0, 0x3a4a5a, 0.8f).Bones(0.6f).Fill(Hide, Patch.Foot, Patch.Gear)
             .Twice(Patch.Torso, pen => pen.Box(Hide, 27, 60, 50, 120), 4)
             .Twice(Patch.Head, pen => pen.Box(Hide, 12, 150, 20, 40).Box(Hide, -2, 176, 20, 10), 1.6f)
             .On(Patch.Arm, pen => pen.Box(Hide, -24, -70, 18, 90), 2)
@@ -47,15 +47,15 @@ sealed class Swimmer() : Figure("swimmer")
 
         painter.Twice(Patch.Neck, pen => pen.Path(Gill, "M10 30 L30 42 M10 48 L30 60", 6))
             .Twice(Patch.Torso, pen => pen.Path(Gill, "M9 123 l10 3 M9 127.5 l10 3 M9 132 l10 3", 1.3f))
-            .Fill(0x7a5450, Patch.Spare).On(Patch.Spare, pen => pen.Box(0xc08a70, -80, -9, 60, 130), 12)
+            .Fill(0x64564e, Patch.Spare).On(Patch.Spare, pen => pen.Box(0xb8947a, -80, -9, 60, 130), 12)
             .On(Patch.Spare, pen =>
             {
                 for (var y = -6; y < 110; y += 13) pen.Line(0x22383c, 2.6f, 55, y - 6, -55, y + 8);
             });
 
         painter.Twice(Patch.Head, pen => pen.Disc(Dark(0.85f), 3.7f, 168.4f, 2.7f), 0.4f)
-            .Twice(Patch.Head, pen => pen.Disc(0xe0f4e4, 3.7f, 168.4f, 1.5f).Oval(Black, 3.6f, 168.4f, 0.25f, 1))
-            .Maw(0x1c2c30).Finish(0.3f);
+            .Twice(Patch.Head, pen => pen.Disc(0xd4e8d8, 3.7f, 168.4f, 1.2f).Disc(Dark(0.25f), 3.6f, 168.4f, 0.6f))
+            .Maw(0x1c2c30).Finish(0.45f);
     }
 
     static void Scale(Pen pen, float x, float y) => pen.Line(Dark(0.22f), 0.6f, x - 1.4f, y, x, y - 1.2f, x + 1.4f, y);
@@ -80,6 +80,7 @@ sealed class Swimmer() : Figure("swimmer")
         var stance = Moves.Standing.Shift(0, -17, -8).Foot(Left, 19, 4, splay: 22).Foot(Right, 19, -8, splay: 26)
             .Pelvis(24).Back(24).Look(-46).Gape(16).Arms(46, 16, 38).Wrists(65, 15).Curls(0.25f).Splay(0.3f, 0)
             .Turn(Tail[0], 8).Turn(Tail[1], 26).Turn(Tail[2], 24);
+        var swept = Pose.Rest.Turn(Tail[0], 10, 0, 85).Turn(Tail[1], 0, 0, -12).Turn(Tail[2], 0, 0, -25);
         var wade = new Gait(90, 1.2f, 0.6f) { Width = 17, Lift = 13, Sway = 4, Roll = 20, ArmSwing = 14 };
         var lope = new Gait(260, 0.7f, 0.42f) { Width = 16, Lift = 20, Bounce = 3.5f, Roll = 30, ArmSwing = 26 };
         return
@@ -89,7 +90,10 @@ sealed class Swimmer() : Figure("swimmer")
             Lashing(lope.Clip("Run", stance), 1),
             Blows.Swipe("Attack", stance, Right), Blows.Swipe("Attack2", stance, Left), Blows.Maul("Attack3", stance),
             .. Moves.Flinches(stance), Moves.Jump("Jump", stance), Moves.Climb(),
-            Moves.Die().With(time => Pose.Rest.Turn(Tail[0], -12 * MathF.Min(time, 1), 0, 35 * MathF.Min(time, 1))),
+
+            // The tail is swept out sideways before the hips come down on it.
+            Moves.Die().With(Clip.Keyed("Tail", (0, Pose.Rest), (0.5f, swept), (0.9f, swept.Turn(Tail[0], -4, 0, 70)))
+                .PoseAt),
         ];
     }
 

@@ -10,7 +10,7 @@ static class Posing
 {
     // Tracks that name goals rather than bones.
     public const string Step = "Step", Plant = "Plant", Hold = "Hold", Support = "Support";
-    public const string Knee = "Knee", Elbow = "Elbow";
+    public const string Knee = "Knee", Elbow = "Elbow", Sling = "Sling";
 
     extension(Pose pose)
     {
@@ -23,8 +23,9 @@ static class Posing
         public Pose Back(float forward, float right = 0, float tilt = 0) =>
             pose.Turn("Spine", forward / 2, right / 2, tilt / 2).Turn("Chest", forward / 2, right / 2, tilt / 2);
 
-        public Pose Look(float down, float right = 0, float tilt = 0) =>
-            pose.Turn("Neck", down * 0.4f, right * 0.4f, tilt * 0.4f).Turn("Head", down * 0.6f, right * 0.6f, tilt * 0.6f);
+        public Pose Look(float down, float right = 0, float tilt = 0) => pose
+            .Turn("Neck", down * 0.4f, right * 0.4f, tilt * 0.4f)
+            .Turn("Head", down * 0.6f, right * 0.6f, tilt * 0.6f);
 
         public Pose Gape(float degrees) => pose.Turn("Jaw", degrees);
 
@@ -39,17 +40,20 @@ static class Posing
         public Pose Wrist(Side side, float twist, float flex = 0) =>
             pose.Turn(side["Hand"], 0, -twist * side.Sign, -flex * side.Sign);
 
-        public Pose Wrists(float twist, float flex = 0) => pose.Wrist(Side.Left, twist, flex).Wrist(Side.Right, twist, flex);
+        public Pose Wrists(float twist, float flex = 0) =>
+            pose.Wrist(Side.Left, twist, flex).Wrist(Side.Right, twist, flex);
 
         /// <summary>0 is flat and 1 a fist.</summary>
         public Pose Curl(Side side, float amount) => pose
-            .Turn(side["Fingers"], 0, 0, -75 * amount * side.Sign).Turn(side["Fingertips"], 0, 0, -95 * amount * side.Sign);
+            .Turn(side["Fingers"], 0, 0, -75 * amount * side.Sign)
+            .Turn(side["Fingertips"], 0, 0, -95 * amount * side.Sign);
 
         public Pose Curls(float amount) => pose.Curl(Side.Left, amount).Curl(Side.Right, amount);
 
         /// <summary>For a leg that is off the ground.</summary>
         public Pose Leg(Side side, float forward, float outward, float bend, float point = 0) => pose
-            .Turn(side["Thigh"], -forward, 0, outward * side.Sign).Turn(side["Shin"], bend).Turn(side["Foot"], point);
+            .Turn(side["Thigh"], -forward, 0, outward * side.Sign)
+            .Turn(side["Shin"], bend).Turn(side["Foot"], point);
 
         /// <summary>Sets a foot down. A positive roll lifts its heel, and a negative one its toes.</summary>
         public Pose Foot(Side side, float outward, float z, float lift = 0, float roll = 0, float splay = 8) =>
@@ -71,6 +75,9 @@ static class Posing
 
         /// <summary>Puts the left hand under what the right one holds, at a point measured from its grip.</summary>
         public Pose Steady(Vector3 place) => pose.Goal(Support, place, new(0, -50, 90)).Curl(Side.Left, 0.55f);
+
+        /// <summary>Takes the right grip, with whatever is in it, out of the hand and hangs it on the back.</summary>
+        public Pose Slung() => pose.Goal(Sling, new(8, -12, -15), new(-62, -90, 0));
 
         /// <summary>How far knees and elbows that reach for goals point outwards; 1 is half way.</summary>
         public Pose Splay(float knees, float elbows) => pose.Move(Knee, knees, 0, 0).Move(Elbow, elbows, 0, 0);

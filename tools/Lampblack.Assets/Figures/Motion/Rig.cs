@@ -12,8 +12,12 @@ sealed class Rig(Skeleton skeleton, float toMetres)
         var stepping = Side.Both.Where(side => Aims(pose, side[Posing.Step])).ToList();
         pose = stepping.Aggregate(stepping.Aggregate(pose, Settled), WithFootDown);
         pose = Side.Both.Aggregate(pose, WithHandPlaced);
-        return pose.Tracks.Where(track => skeleton.Has(track.Name)).Aggregate(Pose.Rest, (solved, track) => solved.Set(
-            track.Name, track.Channel, pose[track.Name, track.Channel] * (track.Channel == Channel.Move ? toMetres : 1)));
+        if (Aims(pose, Posing.Sling)) pose = WithGripSlung(pose);
+
+        var solved = Pose.Rest;
+        foreach (var (bone, channel) in pose.Tracks.Where(track => skeleton.Has(track.Name)))
+            solved = solved.Set(bone, channel, pose[bone, channel] * (channel == Channel.Move ? toMetres : 1));
+        return solved;
     }
 
     static bool Aims(Pose pose, string goal) => pose.Tracks.Contains((goal, Channel.Move));
@@ -78,6 +82,16 @@ sealed class Rig(Skeleton skeleton, float toMetres)
         return (grip - Vector3.Transform(skeleton[side["Grip"]] - skeleton[side["Hand"]], rotation), rotation);
     }
 
+    Pose WithGripSlung(Pose pose)
+    {
+        var (chest, grip) = (skeleton.Posed("Chest", pose), skeleton.Posed("GripR", pose));
+        var intoHand = Quaternion.Conjugate(grip.Rotation);
+        var place = chest.Place + Vector3.Transform(pose[Posing.Sling, Channel.Move], chest.Rotation);
+        var turn = Space.Rotation(-Skeleton.GripAngles) * intoHand * chest.Rotation * RotationOf(pose, Posing.Sling);
+        return pose.Set("GripR", Channel.Move, Vector3.Transform(place - grip.Place, intoHand))
+            .Set("GripR", Channel.Turn, Space.Angles(turn));
+    }
+
     /// <param name="way">1 for a joint that points forward, as a knee does, and -1 for an elbow.</param>
     Pose Reaching(Pose pose, string[] limb, Vector3 goal, int way, float splay)
     {
@@ -94,7 +108,8 @@ sealed class Rig(Skeleton skeleton, float toMetres)
         var toJoint = (distance * distance + upper * upper - lower * lower) / (2 * distance);
         var joint = along * toJoint + pointing * MathF.Sqrt(MathF.Max(0, upper * upper - toJoint * toJoint));
         var hinge = Vector3.Cross(pointing, along) * way;
-        return skeleton.Oriented(skeleton.Oriented(pose, limb[0], Along(joint)), limb[1], Along(along * distance - joint));
+        pose = skeleton.Oriented(pose, limb[0], Along(joint));
+        return skeleton.Oriented(pose, limb[1], Along(along * distance - joint));
 
         Quaternion Along(Vector3 bone)
         {
