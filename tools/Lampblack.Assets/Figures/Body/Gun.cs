@@ -3,7 +3,7 @@ using static Lampblack.Assets.Modelling.Shapes;
 
 namespace Lampblack.Assets.Figures;
 
-/// <summary>A firearm as seen in another's hand: in centimetres, with its grip at the origin, pointing along +Z.</summary>
+/// <summary>A gun in another's hand: in centimetres, with its grip at the origin, pointing along +Z.</summary>
 sealed record Gun(string Name, Mesh Mesh, Vector3 Muzzle)
 {
     public static Gun Rifle => new("Rifle",

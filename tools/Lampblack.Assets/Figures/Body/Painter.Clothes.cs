@@ -14,11 +14,13 @@ sealed partial class Painter
         }, 0.45f);
 
     /// <summary>Long folds in cloth that hangs.</summary>
-    public Painter Drapes(Patch patch, int count, float low, float high) => Scatter(patch, count, (low + high) / 2, high,
-        (pen, x, y) => pen.Line(Dark(0.26f), 1.5f, x, y, x * 1.08f, low).Line(Light(0.1f), 1.5f, x + 2, y, x * 1.08f + 2, low), 0.8f);
+    public Painter Drapes(Patch patch, int count, float low, float high) =>
+        Scatter(patch, count, (low + high) / 2, high, (pen, x, y) => pen.Line(Dark(0.26f), 1.5f, x, y, x * 1.08f, low)
+            .Line(Light(0.1f), 1.5f, x + 2, y, x * 1.08f + 2, low), 0.8f);
 
     /// <summary>The trunk from a hem up, and sleeves of a length.</summary>
-    public Painter Shirt(Pigment colour, float hem, float sleeves) => Band(Patch.Torso, Dark(0.5f), hem - 1.5f, hem + 1, 0.8f)
+    public Painter Shirt(Pigment colour, float hem, float sleeves) =>
+        Band(Patch.Torso, Dark(0.5f), hem - 1.5f, hem + 1, 0.8f)
         .Band(Patch.Torso, colour, hem, 160).Drapes(Patch.Torso, 14, hem + 3, 138).Folds(Patch.Torso, 16, hem + 2, 122)
         .Band(Patch.Arm, Dark(0.6f), -sleeves - 1.5f, 0, 0.7f).Band(Patch.Arm, colour, -sleeves, 10)
         .Folds(Patch.Arm, 9, MathF.Max(-36, 3 - sleeves), -19).Folds(Patch.Arm, 7, 4 - sleeves, -4, 4)
@@ -29,8 +31,8 @@ sealed partial class Painter
         .Band(Patch.Leg, Dark(0.6f), hem - 2, 60, 0.8f).Band(Patch.Leg, colour, hem, 110)
         .Drapes(Patch.Leg, 6, 56, 92).Folds(Patch.Leg, 9, MathF.Max(hem, 42), 60).Folds(Patch.Leg, 9, hem + 2, hem + 13)
         .Twice(Patch.Leg, pen => pen.Line(Dark(0.35f), 0.7f, 10, hem, 10, 99))
-        .Twice(Patch.Torso, pen => pen.Line(Dark(0.5f), 0.8f, 12, 103, 15, 97, 21, 95).Line(Dark(0.4f), 0.7f, 0, 104, 0, 86)
-            .Box(Dark(0.35f), 33, 90, 10, 9, 0.7f));
+        .Twice(Patch.Torso, pen => pen.Line(Dark(0.5f), 0.8f, 12, 103, 15, 97, 21, 95)
+            .Line(Dark(0.4f), 0.7f, 0, 104, 0, 86).Box(Dark(0.35f), 33, 90, 10, 9, 0.7f));
 
     public Painter Boots(Pigment colour, float top) => Band(Patch.Leg, colour, 0, top).Fill(colour, Patch.Foot)
         .On(Patch.Leg, pen => pen.Line(Light(0.16f), 2.5f, -4, 8, -4, top - 2), 1)
@@ -50,7 +52,8 @@ sealed partial class Painter
 
     /// <summary>One on each side, with a flap.</summary>
     public Painter Pockets(float x, float y) => Twice(Patch.Torso, pen => pen.Box(Light(0.07f), x - 4, y - 9, 8, 9)
-        .Box(Dark(0.45f), x - 4, y - 9, 8, 9, 0.6f).Line(Dark(0.6f), 0.9f, x - 4, y - 2.4f, x, y - 3.6f, x + 4, y - 2.4f));
+        .Box(Dark(0.45f), x - 4, y - 9, 8, 9, 0.6f)
+        .Line(Dark(0.6f), 0.9f, x - 4, y - 2.4f, x, y - 3.6f, x + 4, y - 2.4f));
 
     /// <summary>Lapels that open on what is worn beneath, down to a height.</summary>
     public Painter Lapels(Pigment cloth, Pigment beneath, float low) => Twice(Patch.Torso, pen => pen

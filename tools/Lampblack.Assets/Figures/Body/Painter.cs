@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lampblack.Assets.Figures;
 
-/// <summary>Paints a figure's texture patch by patch, in each patch's own coordinates, with light and shade in it.</summary>
+/// <summary>Paints a figure's texture patch by patch, in each patch's own coordinates.</summary>
 sealed partial class Painter(Picture picture)
 {
     public const int Black = 0x0c0a09, Blood = 0x4d120d;
@@ -50,21 +50,25 @@ sealed partial class Painter(Picture picture)
     });
 
     /// <summary>Draws at random points of a patch between two heights.</summary>
-    public Painter Scatter(Patch patch, int count, float low, float high, Action<Pen, float, float> draw, float blur = 0) =>
+    public Painter Scatter(
+        Patch patch, int count, float low, float high, Action<Pen, float, float> draw, float blur = 0) =>
         On(patch, pen =>
         {
-            for (var i = 0; i < count; i++) draw(pen, Random.Between(-patch.Reach, patch.Reach), Random.Between(low, high));
+            for (var i = 0; i < count; i++)
+                draw(pen, Random.Between(-patch.Reach, patch.Reach), Random.Between(low, high));
         }, blur);
 
     /// <summary>Runs of something wet, from along a level line.</summary>
-    public Painter Drips(Patch patch, Pigment colour, float left, float right, float y, float length, int count) => On(patch, pen =>
-    {
-        for (var i = 0; i < count; i++)
+    public Painter Drips(Patch patch, Pigment colour, float left, float right, float y, float length, int count) =>
+        On(patch, pen =>
         {
-            float x = Random.Between(left, right), fall = length * Random.Between(0.3f, 1), width = length * Random.Between(0.03f, 0.07f);
-            pen.Polygon(colour, x - width, y, x + width, y, x + width / 3, y - fall, x - width / 3, y - fall);
-        }
-    }, length / 70);
+            for (var i = 0; i < count; i++)
+            {
+                float x = Random.Between(left, right), fall = length * Random.Between(0.3f, 1);
+                var width = length * Random.Between(0.03f, 0.07f);
+                pen.Polygon(colour, x - width, y, x + width, y, x + width / 3, y - fall, x - width / 3, y - fall);
+            }
+        }, length / 70);
 
     /// <summary>Crooked branching lines: veins, or cracks.</summary>
     public Painter Veins(Patch patch, Pigment colour, int count, float low, float high, float width) =>
@@ -88,7 +92,8 @@ sealed partial class Painter(Picture picture)
         On(Patch.Arm, pen => pen.Oval(Dark(0.35f), 7.5f, -12, 3, 14).Oval(Light(0.12f), -7, 0, 6, 6), 2);
         Band(Patch.Neck, Dark(0.45f), 62, 130, 12);
         Fill(0x45484c, Patch.Metal).Band(Patch.Metal, Light(0.25f), 78, 110, 8);
-        Fill(0x6e4528, Patch.Wood).Scatter(Patch.Wood, 14, 0, 100, (pen, x, y) => pen.Line(Dark(0.3f), 3, x - 30, y, x + 30, y));
+        Fill(0x6e4528, Patch.Wood)
+            .Scatter(Patch.Wood, 14, 0, 100, (pen, x, y) => pen.Line(Dark(0.3f), 3, x - 30, y, x + 30, y));
 
         picture.Stain(Wear.Soot, picture.Clouds(12, 5, 0.7f).Above(0.57f, 0.15f).Times(Dirtiness), soot)
             .Mottle(0.09f, 22).Grain(0.05f);

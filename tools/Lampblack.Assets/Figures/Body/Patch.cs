@@ -1,3 +1,4 @@
+using System.Drawing;
 using Lampblack.Assets.Modelling;
 
 namespace Lampblack.Assets.Figures;
@@ -23,7 +24,8 @@ sealed record Patch(int Left, int Top, int Width, int Height, float Reach = 50, 
     public static readonly Patch Spare = new(144, 104, 112, 104);
 
     public static readonly Patch Hat = new(0, 208, 56, 48), Foot = new(56, 208, 40, 24), Mouth = new(56, 232, 40, 24);
-    public static readonly Patch Hand = new(96, 208, 32, 48), Neck = new(128, 208, 32, 48), Gear = new(160, 208, 48, 48);
+    public static readonly Patch Hand = new(96, 208, 32, 48), Neck = new(128, 208, 32, 48);
+    public static readonly Patch Gear = new(160, 208, 48, 48);
     public static readonly Patch Eye = new(208, 208, 24, 24), Metal = new(232, 208, 24, 24);
     public static readonly Patch Wood = new(208, 232, 24, 24), Leather = new(232, 232, 24, 24);
 
@@ -35,7 +37,7 @@ sealed record Patch(int Left, int Top, int Width, int Height, float Reach = 50, 
         Vector2.Transform(Vector2.Clamp(new(x, y), new(-Reach, Low), new(Reach, High)), ToPixels) / TextureSize;
 
     public bool Holds(float u, float v) =>
-        u * TextureSize >= Left && u * TextureSize < Left + Width && v * TextureSize >= Top && v * TextureSize < Top + Height;
+        new RectangleF(Left, Top, Width, Height).Contains(u * TextureSize, v * TextureSize);
 
     /// <summary>Textures a mesh whose coordinates run from 0 to 1 with the whole of this patch.</summary>
     public Mesh Cover(Mesh mesh) =>

@@ -29,7 +29,7 @@ sealed class Skeleton
             Chain(side["Hand"], (side["Grip"], wrist + side.Point(-2.7f, -8, 0) * build.Hands));
             Chain("Hips", (side["Thigh"], side.Point(LegSpread, 93, 0)), (side["Shin"], side.Point(LegSpread, 51, 0)),
                 (side["Foot"], side.Point(LegSpread, 9, 0)), (side["Toes"], side.Point(LegSpread, 1, 12 * build.Feet)));
-            if (build.LivingEyes) Chain("Head", (side["Eye"], side.Point(HeadMesh.Eye.X, HeadMesh.Eye.Y, HeadMesh.Eye.Z)));
+            if (build.LivingEyes) Chain("Head", (side["Eye"], HeadMesh.Eye * side.Point(1, 1, 1)));
         }
     }
 
@@ -51,7 +51,8 @@ sealed class Skeleton
     /// <summary>Where a pose puts a bone, in the figure's space.</summary>
     public (Vector3 Place, Quaternion Rotation) Posed(string bone, Pose pose)
     {
-        var (origin, rotation) = bones[bone].Parent is { } parent ? Posed(parent, pose) : (default, Quaternion.Identity);
+        var (origin, rotation) =
+            bones[bone].Parent is { } parent ? Posed(parent, pose) : (default, Quaternion.Identity);
         return (origin + Vector3.Transform(FromParent(bone) + pose[bone, Channel.Move], rotation),
             rotation * Space.Rotation(pose[bone, Channel.Turn]));
     }

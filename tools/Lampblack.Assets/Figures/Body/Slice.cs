@@ -2,10 +2,11 @@ using Lampblack.Assets.Modelling;
 
 namespace Lampblack.Assets.Figures;
 
-/// <summary>A level cross-section of a trunk, a limb or a garment, from the z of its front to that of its back.</summary>
+/// <summary>A level section of a trunk, limb or garment, from the z of its front to that of its back.</summary>
 readonly record struct Slice(float Y, float HalfWidth, float Front, float Back, Binding Bones, float X = 0)
 {
-    public static Slice Round(float y, float radius, Binding bones, float x = 0) => new(y, radius, radius, -radius, bones, x);
+    public static Slice Round(float y, float radius, Binding bones, float x = 0) =>
+        new(y, radius, radius, -radius, bones, x);
 
     public Slice Scaled(float factor) =>
         this with { HalfWidth = HalfWidth * factor, Front = Front * factor, Back = Back * factor };
