@@ -16,9 +16,22 @@ sealed class Ally() : Figure("ally")
 
     protected override Build Build => new()
     {
-        Stature = 0.95f, Shoulders = 17, Chest = 0.88f, Waist = 0.82f, Hips = 1.02f, Neck = 0.82f, Arms = 0.82f,
-        Legs = 0.96f, Hands = 0.88f, Feet = 0.9f, Swell = (0, 4, -0.5f), Sleeves = 44, Trousers = 33,
-        Jaw = 0.88f, Nose = 0.72f, LivingEyes = true,
+        Stature = 0.95f,
+        Shoulders = 17,
+        Chest = 0.88f,
+        Waist = 0.82f,
+        Hips = 1.02f,
+        Neck = 0.82f,
+        Arms = 0.82f,
+        Legs = 0.96f,
+        Hands = 0.88f,
+        Feet = 0.9f,
+        Swell = (0, 4, -0.5f),
+        Sleeves = 44,
+        Trousers = 33,
+        Jaw = 0.88f,
+        Nose = 0.72f,
+        LivingEyes = true,
     };
 
     protected override Gun Gun => Gun.Pistol;

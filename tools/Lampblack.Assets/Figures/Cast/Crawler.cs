@@ -18,9 +18,22 @@ sealed class Crawler() : Figure("crawler")
 
     protected override Build Build => new()
     {
-        Stature = 0.95f, Chest = 0.94f, Waist = 0.68f, Hips = 0.84f, Neck = 0.82f, Arms = 0.72f, ArmLength = 1.3f,
-        Legs = 0.72f, Hands = 1.2f, Fingers = 1.7f, Swell = (-2, 0, 3), Sleeves = null, Trousers = 62,
-        Jaw = 0.88f, Nose = -0.2f, Maw = true,
+        Stature = 0.95f,
+        Chest = 0.94f,
+        Waist = 0.68f,
+        Hips = 0.84f,
+        Neck = 0.82f,
+        Arms = 0.72f,
+        ArmLength = 1.3f,
+        Legs = 0.72f,
+        Hands = 1.2f,
+        Fingers = 1.7f,
+        Swell = (-2, 0, 3),
+        Sleeves = null,
+        Trousers = 62,
+        Jaw = 0.88f,
+        Nose = -0.2f,
+        Maw = true,
     };
 
     protected override Mesh Additions => Mesh.Join(

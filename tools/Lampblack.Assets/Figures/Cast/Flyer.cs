@@ -16,9 +16,22 @@ sealed class Flyer() : Figure("flyer")
 
     protected override Build Build => new()
     {
-        Stature = 0.72f, Shoulders = 17, Chest = 0.92f, Waist = 0.62f, Hips = 0.72f, Neck = 0.9f, Arms = 0.62f,
-        ArmLength = 1.15f, Legs = 0.56f, Fingers = 1.8f, Feet = 0.8f, Sleeves = null, Trousers = null,
-        Jaw = 0.8f, Nose = -0.3f, Maw = true,
+        Stature = 0.72f,
+        Shoulders = 17,
+        Chest = 0.92f,
+        Waist = 0.62f,
+        Hips = 0.72f,
+        Neck = 0.9f,
+        Arms = 0.62f,
+        ArmLength = 1.15f,
+        Legs = 0.56f,
+        Fingers = 1.8f,
+        Feet = 0.8f,
+        Sleeves = null,
+        Trousers = null,
+        Jaw = 0.8f,
+        Nose = -0.3f,
+        Maw = true,
     };
 
     protected override Mesh Additions =>

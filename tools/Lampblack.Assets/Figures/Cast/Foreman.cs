@@ -20,9 +20,22 @@ sealed class Foreman() : Figure("foreman")
 
     protected override Build Build => new()
     {
-        Stature = 1.3f, Shoulders = 27, Chest = 1.45f, Waist = 1.38f, Hips = 1.2f, Neck = 1.5f, Arms = 1.6f,
-        ArmLength = 1.08f, Legs = 1.2f, Hands = 1.45f, Feet = 1.1f, Swell = (3, 0, 4), Sleeves = 22, Trousers = 24,
-        Jaw = 1.3f, Maw = true,
+        Stature = 1.3f,
+        Shoulders = 27,
+        Chest = 1.45f,
+        Waist = 1.38f,
+        Hips = 1.2f,
+        Neck = 1.5f,
+        Arms = 1.6f,
+        ArmLength = 1.08f,
+        Legs = 1.2f,
+        Hands = 1.45f,
+        Feet = 1.1f,
+        Swell = (3, 0, 4),
+        Sleeves = 22,
+        Trousers = 24,
+        Jaw = 1.3f,
+        Maw = true,
     };
 
     protected override Mesh Additions =>
@@ -92,7 +105,12 @@ sealed class Foreman() : Figure("foreman")
             .Grip(Right, new(30, 48, -10), new(-84, 0, 0));
         var landed = stance.Shift(0, -20, 18).Pelvis(20, -10).Back(26, -14).Look(-36, 20).Gape(30)
             .Arm(Left, -14, 30, 40).Foot(Left, 18, 42).Grip(Right, new(14, -44, 44), new(124, -6, 0));
-        return Blows.Lunge(name, stance, Left, drawn, landed, landed.Shift(0, -24, 20).Back(30, -14), impact);
+
+        // The fist goes up in an arc in front of him: a straight line would take it through his shoulder.
+        return Blows.Lunge(name, stance, Left, drawn, landed, landed.Shift(0, -24, 20).Back(30, -14), impact)
+            .With(time => Pose.Rest.Move(Right[Posing.Hold], 0, 0, 36 * Arc(time / impact / 0.62f)));
+
+        static float Arc(float share) => share < 1 ? MathF.Pow(float.SinPi(share), 2) : 0;
     }
 
     static Clip Sweep(string name, Pose stance, float impact)

@@ -10,7 +10,13 @@ sealed class Guard() : Figure("guard")
 
     protected override Build Build => new()
     {
-        Shoulders = 20.5f, Chest = 1.08f, Waist = 1.06f, Neck = 1.15f, Arms = 1.08f, Trousers = 37, Nose = 0,
+        Shoulders = 20.5f,
+        Chest = 1.08f,
+        Waist = 1.06f,
+        Neck = 1.15f,
+        Arms = 1.08f,
+        Trousers = 37,
+        Nose = 0,
     };
 
     protected override Gun Gun => Gun.Rifle;

@@ -15,8 +15,20 @@ sealed class Spitter() : Figure("spitter")
 
     protected override Build Build => new()
     {
-        Shoulders = 22, Chest = 1.2f, Waist = 1.75f, Hips = 1.3f, Neck = 1.55f, Arms = 0.85f, Legs = 1.15f,
-        Fingers = 1.15f, Swell = (9, 2, 5), Sleeves = null, Trousers = 33, Jaw = 1.35f, Nose = 0.4f, Maw = true,
+        Shoulders = 22,
+        Chest = 1.2f,
+        Waist = 1.75f,
+        Hips = 1.3f,
+        Neck = 1.55f,
+        Arms = 0.85f,
+        Legs = 1.15f,
+        Fingers = 1.15f,
+        Swell = (9, 2, 5),
+        Sleeves = null,
+        Trousers = 33,
+        Jaw = 1.35f,
+        Nose = 0.4f,
+        Maw = true,
     };
 
     protected override Mesh Additions => Boil(9.5f).Scaled(1.15f, 0.9f, 1).At(0, 149, 9).On("Sac")

@@ -15,9 +15,21 @@ sealed class Swimmer() : Figure("swimmer")
 
     protected override Build Build => new()
     {
-        Waist = 0.84f, Hips = 0.88f, Neck = 1.25f, Arms = 0.82f, ArmLength = 1.12f, Legs = 0.8f, Hands = 1.2f,
-        Fingers = 1.45f, Feet = 1.5f, Swell = (0, 0, 4), Sleeves = null, Trousers = null,
-        Jaw = 1.2f, Nose = -0.4f, Maw = true,
+        Waist = 0.84f,
+        Hips = 0.88f,
+        Neck = 1.25f,
+        Arms = 0.82f,
+        ArmLength = 1.12f,
+        Legs = 0.8f,
+        Hands = 1.2f,
+        Fingers = 1.45f,
+        Feet = 1.5f,
+        Swell = (0, 0, 4),
+        Sleeves = null,
+        Trousers = null,
+        Jaw = 1.2f,
+        Nose = -0.4f,
+        Maw = true,
     };
 
     protected override Mesh Additions => TailMesh()

@@ -12,8 +12,14 @@ sealed class Worker() : Figure("worker")
 
     protected override Build Build => new()
     {
-        Waist = 0.95f, Neck = 0.92f, Arms = 0.92f, ArmLength = 1.05f, Hands = 1.12f,
-        Swell = (0, -1, 3), Sleeves = 31, Maw = true,
+        Waist = 0.95f,
+        Neck = 0.92f,
+        Arms = 0.92f,
+        ArmLength = 1.05f,
+        Hands = 1.12f,
+        Swell = (0, -1, 3),
+        Sleeves = 31,
+        Maw = true,
     };
 
     protected override Mesh Additions =>

@@ -21,7 +21,13 @@ sealed record Gait(float Speed, float Period, float Contact)
 
     public static readonly Gait Run = new(400, 0.66f, 0.32f)
     {
-        Lift = 30, Width = 7, Bounce = 3.5f, Sway = 1, Twist = 11, ArmSwing = 42, Roll = 55,
+        Lift = 30,
+        Width = 7,
+        Bounce = 3.5f,
+        Sway = 1,
+        Twist = 11,
+        ArmSwing = 42,
+        Roll = 55,
     };
 
     public float Lift { get; init; } = 7;

@@ -30,7 +30,8 @@ static class Moves
         return stance + None.Shift(1.6f * weight, 0.25f * breath - 0.3f, 0).Pelvis(0, 0, 1.2f * weight)
             .Back(-1.3f * breath, 2 * Wave(phase + 0.2f), -1.8f * weight).Look(breath, 11 * glance, 1.5f * weight)
             .Arms(1.5f * Wave(2 * phase - 0.15f), 0.8f * breath, 2 * breath) * unrest;
-    }) with { FramesPerSecond = 12 };
+    }) with
+    { FramesPerSecond = 12 };
 
     /// <summary>Struck in the chest and rocked back, and struck in the belly and doubled up.</summary>
     public static IEnumerable<Clip> Flinches(Pose stance, string prefix = "")
