@@ -6,6 +6,9 @@ namespace Lampblack.Assets.Figures;
 /// <summary>One of the cast: a skinned body on the common skeleton, its one texture, and its clips.</summary>
 abstract class Figure(string name) : IRecipeBook
 {
+    // A little light of its own, so that a figure can be made out beyond the torch.
+    const uint Glimmer = 0x1c1c1c;
+
     public IEnumerable<Recipe> Recipes =>
     [
         Model.Recipe($"figures/{name}", Assemble),
@@ -29,7 +32,7 @@ abstract class Figure(string name) : IRecipeBook
 
     Model Assemble()
     {
-        var (build, material) = (Build, new Material($"figures/{name}"));
+        var (build, material) = (Build, new Material($"figures/{name}") { Emission = Glimmer });
         var skeleton = new Skeleton(build);
         AddBones(skeleton);
 

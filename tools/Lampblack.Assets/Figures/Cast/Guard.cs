@@ -6,7 +6,7 @@ namespace Lampblack.Assets.Figures;
 /// <summary>One of the men sent to seal the works: greatcoat, helmet, respirator and rifle.</summary>
 sealed class Guard() : Figure("guard")
 {
-    const int Coat = 0x6f7358, Webbing = 0xb5a67c, Rubber = 0x8c8a7c, Brass = 0xc2a858;
+    const int Coat = 0x8a8c6c, Webbing = 0xd0c498, Rubber = 0xb0ac9a, Brass = 0xc2a858;
 
     protected override Build Build => new()
     {
@@ -49,7 +49,7 @@ sealed class Guard() : Figure("guard")
     {
         painter.Skin(Rubber, Rubber, 0).Fill(0x45463c, Patch.Neck).Fill(Dark(0.68f), Patch.Hand);
         PaintMask(painter);
-        painter.Trousers(0x4c4f44, 37).Boots(0x2b2724, 36).Shirt(Coat, 80, 52).Lapels(Coat, 0x45463c, 138)
+        painter.Trousers(0x62655a, 37).Boots(0x2b2724, 36).Shirt(Coat, 80, 52).Lapels(Coat, 0x45463c, 138)
             .Buttons(Brass, -5, 112, 136, 4).Buttons(Brass, 5, 112, 136, 4)
             .Band(Patch.Arm, 0xb09440, -17, -10).Band(Patch.Arm, Black, -14.2f, -12.8f);
 
@@ -72,6 +72,6 @@ sealed class Guard() : Figure("guard")
         .Twice(Patch.Head, pen => pen.Disc(0xffc860, 3.4f, 167.7f, 1.35f), 0.4f)
         .Fill(0x5d6156, Patch.Gear).Band(Patch.Gear, Dark(0.6f), 0, 30).Band(Patch.Gear, 0xc2a038, 44, 56)
         .Band(Patch.Gear, Dark(0.7f), 79, 86).Band(Patch.Gear, Dark(0.7f), 92, 110)
-        .Fill(0x5a6258, Patch.Hat).Band(Patch.Hat, Light(0.2f), 60, 110, 10).Band(Patch.Hat, Light(0.3f), -9, 5)
+        .Fill(0x757e72, Patch.Hat).Band(Patch.Hat, Light(0.2f), 60, 110, 10).Band(Patch.Hat, Light(0.3f), -9, 5)
         .Write(Patch.Hat, 0xcfc8b0, "I", 0, 46, 30);
 }

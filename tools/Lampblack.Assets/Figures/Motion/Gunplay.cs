@@ -21,7 +21,7 @@ static class Gunplay
             .Grip(Right, new(12, -3, 25)).Steady(Forestock);
 
         public Pose AimingPistol() =>
-            (pose + Pose.Rest.Back(3, 8).Look(3, -8, -4)).Grip(Right, new(5, 7, 52)).Steady(new(-1, -4, 0));
+            (pose + Pose.Rest.Back(3, 8).Look(3, -8, -4)).Grip(Right, new(5, 9, 56)).Steady(new(-1, -4, 0));
     }
 
     /// <summary>Comes up to the aim, and kicks at each of the moments.</summary>
