@@ -24,6 +24,14 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>Meets only the solid colliders, on any layer, that pass a test. The test must move nothing.</summary>
+    public bool CastSphere(
+        Vector3 origin, float radius, Vector3 direction, float distance, Predicate<Collider> test, out Hit hit)
+    {
+        hit = Run(origin, radius, direction, distance, new ColliderFilter(LayerMask.All, false, test), all: null);
+        return hit.Collider is not null;
+    }
+
     /// <summary>Fills the list with one hit for each collider on the way, nearest first.</summary>
     public void CastRayAll(
         Vector3 origin, Vector3 direction, float distance, List<Hit> hits, LayerMask? mask = null, bool triggers = true)

@@ -37,6 +37,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     public bool LayersIgnore(int a, int b) => (ignoredLayers[a] & (1u << b)) != 0;
 
+    /// <summary>Whether neither their layers nor the two themselves ignore each other.</summary>
+    public bool MayMeet(Collider a, Collider b) => !LayersIgnore(a.Owner.Layer, b.Owner.Layer) && !a.Ignores(b);
+
     public void Dispose() => simulation?.Dispose();
 
     /// <summary>Before a step's calls: takes the bodies from where they were drawn to where they are.</summary>
@@ -70,8 +73,6 @@ public sealed partial class PhysicsWorld : IDisposable
         Times = Times with { PosedAt = Times.Start + share * Times.Length };
         ShowBodies(share);
     }
-
-    internal bool MayMeet(Collider a, Collider b) => !LayersIgnore(a.Owner.Layer, b.Owner.Layer) && !a.Ignores(b);
 
     internal void Add(Collider collider)
     {

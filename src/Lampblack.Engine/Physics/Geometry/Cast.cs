@@ -51,7 +51,8 @@ struct Cast(Vector3 origin, Vector3 direction, float radius, float reach, Collid
 }
 
 /// <summary>Which colliders a cast or a search takes notice of.</summary>
-readonly record struct ColliderFilter(LayerMask Mask, bool Triggers)
+readonly record struct ColliderFilter(LayerMask Mask, bool Triggers, Predicate<Collider>? Test = null)
 {
-    public bool Takes(Collider collider) => (Triggers || !collider.IsTrigger) && Mask.Has(collider.Owner.Layer);
+    public bool Takes(Collider collider) =>
+        (Triggers || !collider.IsTrigger) && Mask.Has(collider.Owner.Layer) && (Test is null || Test(collider));
 }
