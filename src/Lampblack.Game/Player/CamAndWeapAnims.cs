@@ -1,0 +1,11 @@
+namespace Lampblack.Game.Player;
+
+/// <summary>Offsets that the camera's animator drives, and that the camera and the held weapon add to their poses.</summary>
+public sealed class CamAndWeapAnims : Component
+{
+    /// <summary>In metres.</summary>
+    public Vector3 camPosAnim, weapPosAnim;
+
+    /// <summary>Pitch, yaw and roll.</summary>
+    public Vector3 camAngleAnim, weapAngleAnim;
+}

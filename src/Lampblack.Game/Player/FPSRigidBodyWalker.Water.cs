@@ -1,0 +1,117 @@
+namespace Lampblack.Game.Player;
+
+// Wading, swimming and breath.
+public sealed partial class FPSRigidBodyWalker
+{
+    /// <summary>In metres of water above the feet: where swimming begins, and where a swimmer floats.</summary>
+    const float SwimmingDepth = 1.25f, FloatingDepth = 1.4f;
+
+    /// <summary>In metres above the surface, the highest bank that a swimmer can climb.</summary>
+    const float HighestBank = 0.9f;
+
+    /// <summary>In degrees: at the surface, looking further down than this dives.</summary>
+    const float DivingPitch = -25;
+
+    /// <summary>In seconds.</summary>
+    const float DrowningInterval = 1.75f;
+
+    /// <summary>In metres a second.</summary>
+    public float swimSpeed = 2.7f;
+
+    /// <summary>In seconds.</summary>
+    public float holdBreathDuration = 15;
+
+    public float drownDamage = 7;
+    public AudioClip? enterWaterSound, leaveWaterSound;
+
+    [Transient] public bool swimming;
+
+    /// <summary>The body is under the surface, though the head may not be.</summary>
+    [Transient] public bool belowWater;
+
+    /// <summary>The head is under the surface.</summary>
+    [Transient] public bool holdingBreath;
+
+    /// <summary>Two thirds of the breath are gone.</summary>
+    [Transient] public bool drowning;
+
+    WaterZone? water;
+    bool wasInWater;
+    float diveStart, nextDrownTime;
+
+    /// <summary>In metres above the feet.</summary>
+    float WaterDepth => water is null ? 0 : water.Level - Feet.Y;
+
+    float WadingFactor => Maths.Blend(1, 0.6f, WaterDepth / SwimmingDepth);
+
+    void UpdateWater()
+    {
+        var depth = WaterDepth;
+        if (depth > 0 && !wasInWater && landState) Play(enterWaterSound);
+        wasInWater = depth > 0;
+
+        swimming = depth > SwimmingDepth;
+        if (swimming) LeaveGround();
+        UpdateBreath(depth > midPos);
+        belowWater = swimming || holdingBreath;
+    }
+
+    void UpdateBreath(bool isUnder)
+    {
+        if (holdingBreath && !isUnder && Rig.IsAlive) Play(drowning ? Rig.Player.gasp : leaveWaterSound, drowning ? 1 : 0.4f);
+        if (!holdingBreath) diveStart = Clock.Now;
+        holdingBreath = isUnder;
+
+        var lasted = isUnder ? Clock.Now - diveStart : 0;
+        drowning = lasted > holdBreathDuration / 1.5f;
+        if (lasted <= holdBreathDuration || Clock.Now < nextDrownTime) return;
+
+        nextDrownTime = Clock.Now + DrowningInterval;
+        Rig.Player.ApplyDamage(drownDamage, null, false);
+    }
+
+    Vector3 Swim()
+    {
+        if (!holdingBreath && FindBank() is { } bank)
+        {
+            Play(leaveWaterSound);
+            return BeginMantle(bank, Wish.Normalised);
+        }
+
+        // Water stops a plunge much sooner than a stroke could.
+        var rate = 8 + 6 * MathF.Max(Body.Velocity.Length() - swimSpeed * moveSpeedMult, 0);
+        var velocity = Vectors.MoveTowards(Body.Velocity, Stroke(), rate * Clock.Step);
+
+        var level = velocity.Flat;
+        if (FindFooting(ref level, 0) is { } bed) velocity.Y = MathF.Max(velocity.Y, MathF.Min((bed.Height - Feet.Y) / Clock.Step, swimSpeed));
+        return velocity;
+    }
+
+    Vector3 Stroke()
+    {
+        const float Buoyancy = 0.2f, Settling = 4;
+
+        var followsLook = holdingBreath || Rig.Look.inputY < DivingPitch;
+        var stroke = followsLook ? Rig.Head.Transform.DirectionToWorld(new(inputX, 0, inputY)) : Wish;
+        if (Rig.IsInControl) stroke.Y += (Input.jumpHold ? 1 : 0) - (Input.crouchHold ? 1 : 0);
+        if (stroke == Vector3.Zero || (!holdingBreath && stroke.Y >= 0)) stroke.Y = Buoyancy;
+
+        stroke = stroke.Limited(1) * (swimSpeed * moveSpeedMult);
+        return stroke with { Y = MathF.Min(stroke.Y, Settling * (WaterDepth - FloatingDepth)) };
+    }
+
+    /// <summary>The height of a ledge that the player is swimming against, if it can be climbed and stood on.</summary>
+    float? FindBank()
+    {
+        if (inputY <= MovingInput || Rig.Look.inputY < DivingPitch) return null;
+
+        var (over, ahead) = (Feet with { Y = water!.Level + HighestBank }, Wish.Normalised);
+        var reach = Radius + 0.25f;
+        if (Sweep(over, 0, ahead, reach, out _)) return null;
+        if (!Sweep(over + ahead * reach, 0, Vector3.Down, HighestBank + 0.6f, out var bank)) return null;
+
+        return IsWalkable(bank.Normal) && !Sweep(bank.Point + Vector3.Up * Clearance, 0, Vector3.Up, standingHeight, out _)
+            ? bank.Point.Y
+            : null;
+    }
+}
