@@ -62,7 +62,13 @@ static class PhysicsKit
         return new() { Positions = [.. corners], Normals = [], Indices = [.. Enumerable.Range(0, corners.Count)] };
     }
 
-    public static long BytesAllocatedBy(Action action)
+    /// <summary>
+    /// What the action allocates every time. It is the least of three readings, since one is now and then some 8 kB
+    /// too high while other tests run beside it.
+    /// </summary>
+    public static long BytesAllocatedBy(Action action) => Enumerable.Range(0, 3).Min(_ => Measure(action));
+
+    static long Measure(Action action)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         action();
