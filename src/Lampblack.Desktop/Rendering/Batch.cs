@@ -14,11 +14,11 @@ sealed class Batch(Material material, int layer) : IDisposable
     /// <summary>In metres: how near another wall must be to darken a corner.</summary>
     const float CornerReach = 0.7f;
 
-    const float CornerDarkness = 0.4f;
+    const float CornerDarkness = 0.3f;
 
     readonly List<Vertex> vertices = [];
-    readonly List<bool> onWall = [];
     readonly List<ushort> indices = [];
+    readonly List<Sample> samples = [];
     readonly List<LampShade> lamps = [];
     MeshBuffer? buffer;
     int erasedIndices;
@@ -29,19 +29,35 @@ sealed class Batch(Material material, int layer) : IDisposable
     public int VertexCount => vertices.Count;
     public int IndexCount => indices.Count;
     public bool IsEmpty => erasedIndices == indices.Count;
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    /// <summary>Whether it holds only props, which need not be drawn as far off as walls.</summary>
+    public bool IsProps { get; private set; } = true;
 
     public MeshBuffer Buffer => buffer ??= new MeshBuffer(Vertices, CollectionsMarshal.AsSpan(indices));
 
-    public ushort Add(in Vertex vertex, bool isWall)
+    /// <summary>Adds a vertex of something large, which is shaded on its own.</summary>
+    public ushort Add(in Vertex vertex)
     {
+        var centre = vertex.Position + vertex.Normal * 0.02f;
+        samples.Add(new Sample(vertices.Count, 1, centre, centre, centre));
         vertices.Add(vertex);
-        onWall.Add(isWall);
-        Extent = Extent.With(vertex.Position);
+        (Extent, IsProps) = (Extent.With(vertex.Position), false);
         return (ushort)(vertices.Count - 1);
     }
 
     public void AddTriangle(ushort a, ushort b, ushort c) => indices.AddRange(a, b, c);
+
+    /// <summary>Adds something small, which a lamp reaches as a whole or not at all.</summary>
+    public void AddProp(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles, Extent extent)
+    {
+        var (centre, aside) = (extent.Centre, extent.HalfSize * 0.8f);
+        var first = vertices.Count;
+        samples.Add(new Sample(first, corners.Length, centre, centre + aside, centre - aside with { Y = 0 }));
+        vertices.AddRange(corners);
+        foreach (var index in triangles) indices.Add((ushort)(first + index));
+        Extent = Extent.With(extent);
+    }
 
     public void Erase(MeshPart part)
     {
@@ -58,64 +74,70 @@ sealed class Batch(Material material, int layer) : IDisposable
     {
         if (!material.Lit) return;
 
-        var probes = Probe(level.Within(Extent.Grown(CornerReach)));
+        var near = IsProps ? new Walls([]) : level.Within(Extent.Grown(CornerReach));
+        foreach (ref var sample in CollectionsMarshal.AsSpan(samples))
+            if (!sample.IsProp) sample = Spread(sample, near);
+
         var inRange = shades.Where(lamp => Extent.DistanceSquaredTo(lamp.Position) < lamp.Range * lamp.Range);
         foreach (var lamp in inRange.OrderBy(lamp => Extent.DistanceSquaredTo(lamp.Position)))
-            if (lamps.Count < MostLamps) TryAdd(lamp, probes);
+            if (lamps.Count < MostLamps) TryAdd(lamp);
     }
 
     public void Dispose() => buffer?.Dispose();
 
-    /// <summary>Three points around each vertex, none of them beyond a wall.</summary>
-    Vector3[] Probe(Walls near)
+    static int HiddenThirds(in Sample sample, LampShade lamp, Walls walls)
     {
-        var probes = new Vector3[vertices.Count * 3];
-        for (var i = 0; i < vertices.Count; i++)
-        {
-            ref var vertex = ref CollectionsMarshal.AsSpan(vertices)[i];
-            var normal = vertex.Normal;
-            var centre = vertex.Position + normal * 0.02f;
-            probes.AsSpan(i * 3, 3).Fill(centre);
-            if (!onWall[i]) continue;
-
-            var along = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalised;
-            var across = Vector3.Cross(normal, along);
-            var closed = 0;
-            for (var turn = 0; turn < 3; turn++)
-            {
-                var (sine, cosine) = MathF.SinCos((turn + 0.125f) * MathF.Tau / 3);
-                var outward = along * cosine + across * sine;
-                if (!near.Block(centre, centre + outward * Blur)) probes[i * 3 + turn] += outward * Blur;
-                if (near.Block(centre, centre + (outward + normal * 0.5f) * (CornerReach * 0.85f))) closed++;
-            }
-
-            if (!material.IsSeeThrough) vertex.Colour *= new Vector4(new Vector3(1 - CornerDarkness * closed / 3), 1);
-        }
-
-        return probes;
+        var hidden = (lamp.Hides(sample.A, walls) ? 1 : 0) + (lamp.Hides(sample.B, walls) ? 1 : 0)
+            + (lamp.Hides(sample.C, walls) ? 1 : 0);
+        return sample.IsProp && hidden < 3 ? 0 : hidden;
     }
 
-    void TryAdd(LampShade lamp, Vector3[] probes)
+    /// <summary>Moves a vertex's three points apart, though not through a wall, and darkens it in a corner.</summary>
+    Sample Spread(Sample sample, Walls near)
     {
-        var between = lamp.Walls.Within(Extent.Grown(Blur).With(lamp.Position));
-        var hidden = new byte[vertices.Count];
-        var reachesAny = false;
-        for (var i = 0; i < hidden.Length; i++)
+        ref var vertex = ref Vertices[sample.FirstVertex];
+        var (centre, normal) = (sample.A, vertex.Normal);
+        var along = Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalised;
+        var across = Vector3.Cross(normal, along);
+        Span<Vector3> points = [centre, centre, centre];
+        var closed = 0;
+        for (var turn = 0; turn < 3; turn++)
         {
-            if (onWall[i])
-            {
-                foreach (var probe in probes.AsSpan(i * 3, 3))
-                    if (lamp.Hides(probe, between)) hidden[i]++;
-            }
-            else if (lamp.Hides(probes[i * 3], between)) hidden[i] = 3;
-
-            reachesAny |= hidden[i] < 3 && Vector3.Distance(probes[i * 3], lamp.Position) < lamp.Range + Blur;
+            var (sine, cosine) = MathF.SinCos((turn + 0.125f) * MathF.Tau / 3);
+            var outward = along * cosine + across * sine;
+            var toWall = near.ShareBefore(centre, centre + (outward + normal * 0.2f) * CornerReach) * CornerReach;
+            if (toWall is not null) closed++;
+            if (toWall is null or > Blur) points[turn] += outward * Blur;
         }
 
-        if (!reachesAny) return;
+        if (!material.IsSeeThrough) vertex.Colour *= new Vector4(new Vector3(1 - CornerDarkness * closed / 3), 1);
+        return sample with { A = points[0], B = points[1], C = points[2] };
+    }
+
+    void TryAdd(LampShade lamp)
+    {
+        var between = lamp.Walls.Within(Extent.Grown(Blur).With(lamp.Position));
+        var hidden = new int[samples.Count];
+        for (var i = 0; i < hidden.Length; i++)
+        {
+            var isBeyond = Vector3.Distance(samples[i].A, lamp.Position) > lamp.Range + 1;
+            hidden[i] = isBeyond ? 3 : HiddenThirds(samples[i], lamp, between);
+        }
+
+        if (!hidden.ContainsAnyExcept(3)) return;
 
         for (var i = 0; i < hidden.Length; i++)
-            CollectionsMarshal.AsSpan(vertices)[i].Hidden += hidden[i] << (2 * lamps.Count);
+        {
+            foreach (ref var vertex in Vertices.Slice(samples[i].FirstVertex, samples[i].VertexCount))
+                vertex.Hidden += hidden[i] << (2 * lamps.Count);
+        }
+
         lamps.Add(lamp);
+    }
+
+    /// <summary>The three points from which lamps are looked for, on behalf of a run of vertices.</summary>
+    readonly record struct Sample(int FirstVertex, int VertexCount, Vector3 A, Vector3 B, Vector3 C)
+    {
+        public bool IsProp => VertexCount > 1;
     }
 }

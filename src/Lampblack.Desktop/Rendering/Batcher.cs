@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>Gathers a scene's still meshes into batches, by cell of the world and by look.</summary>
@@ -9,7 +11,11 @@ sealed class Batcher
     /// <summary>In metres: the grid that walls are cut along. It divides the cell.</summary>
     const float FineSpacing = 1;
 
+    /// <summary>A larger shape is cut more coarsely.</summary>
     const float MostSquaresOfAShape = 8000;
+
+    /// <summary>In metres from corner to corner: anything larger may reach into two rooms.</summary>
+    const float LargestProp = 4;
 
     readonly Dictionary<(Vector3 Cell, int Layer, Look Look), Batch> open = [];
     readonly Dictionary<(Batch, Vertex), ushort> welded = [];
@@ -31,7 +37,7 @@ sealed class Batcher
             var (material, layer) = (renderer.MaterialOf(part), renderer.Owner.Layer);
             var extent = mesh.Extent.Transformed(matrix);
             if (renderer.Fixed) AddCut(vertices, indices, material, layer, SpacingFor(extent));
-            else AddWhole(vertices, indices, BatchAt(extent.Centre, layer, material, vertices.Length));
+            else AddWhole(vertices, indices, material, layer, extent);
         }
 
         var runs = firstIndices.Select(run => (run.Key, new MeshPart(run.Value, run.Key.IndexCount - run.Value)))
@@ -41,6 +47,7 @@ sealed class Batcher
         return runs;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vertex[] InWorld(Mesh mesh, Matrix4x4 matrix)
     {
         var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
@@ -61,12 +68,28 @@ sealed class Batcher
         return FineSpacing * MathF.Max(1, MathF.Ceiling(MathF.Sqrt(area / MostSquaresOfAShape) / FineSpacing));
     }
 
-    static void AddWhole(Vertex[] vertices, int[] indices, Batch batch)
+    void AddWhole(Vertex[] vertices, int[] indices, Material material, int layer, Extent extent)
     {
-        var added = new ushort?[vertices.Length];
-        for (var i = 0; i + 2 < indices.Length; i += 3) batch.AddTriangle(Index(i), Index(i + 1), Index(i + 2));
+        if (indices is []) return;
 
-        ushort Index(int i) => added[indices[i]] ??= batch.Add(vertices[indices[i]], isWall: false);
+        // A part's vertices lie together, so those of the mesh's other parts are left out.
+        var first = indices.Min();
+        var used = vertices.AsSpan(first..(indices.Max() + 1));
+        foreach (ref var index in indices.AsSpan()) index -= first;
+
+        var batch = BatchAt(extent.Centre, layer, material, used.Length);
+        if (extent.HalfSize.Length() * 2 <= LargestProp)
+        {
+            batch.AddProp(used, indices, extent);
+            return;
+        }
+
+        var start = batch.VertexCount;
+        foreach (var vertex in used) batch.Add(vertex);
+        for (var i = 0; i + 2 < indices.Length; i += 3)
+            batch.AddTriangle(Index(i), Index(i + 1), Index(i + 2));
+
+        ushort Index(int i) => (ushort)(start + indices[i]);
     }
 
     void AddCut(Vertex[] vertices, int[] indices, Material material, int layer, float spacing)
@@ -95,7 +118,7 @@ sealed class Batcher
             Uv = Vector2.Round(vertex.Uv * 2048),
         };
         if (!welded.TryGetValue((batch, rounded), out var index))
-            welded[(batch, rounded)] = index = batch.Add(vertex, isWall: true);
+            welded[(batch, rounded)] = index = batch.Add(vertex);
         return index;
     }
 

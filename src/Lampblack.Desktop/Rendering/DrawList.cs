@@ -8,6 +8,7 @@ sealed class DrawList(Occlusion? occlusion = null)
     readonly List<Draw> solid = [];
     readonly List<Draw> outlined = [];
     readonly List<Draw> seeThrough = [];
+    float propRange;
 
     public View View { get; private set; }
 
@@ -19,9 +20,9 @@ sealed class DrawList(Occlusion? occlusion = null)
     /// <summary>Decals, and then the rest from far to near.</summary>
     public ReadOnlySpan<Draw> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
 
-    public void Begin(in View view)
+    public void Begin(in View view, float propDistance)
     {
-        View = view;
+        (View, propRange) = (view, propDistance);
         solid.Clear();
         outlined.Clear();
         seeThrough.Clear();
@@ -46,7 +47,9 @@ sealed class DrawList(Occlusion? occlusion = null)
 
     public void Add(Batch batch)
     {
+        if (batch.IsProps && batch.Extent.DistanceSquaredTo(View.Eye) > propRange * propRange) return;
         if (batch.IsEmpty || !Shows(batch.Extent)) return;
+
         Add(new Draw(batch.Buffer, new MeshPart(0, batch.IndexCount), batch.Material, batch.Extent) { Batch = batch });
     }
 

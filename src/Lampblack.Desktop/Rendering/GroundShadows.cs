@@ -31,7 +31,8 @@ sealed class GroundShadows(IEnumerable<Walls.Triangle> walls)
         var strength = MathF.Min(1, 1 - (extent.Min.Y - centre.Y) / FadeHeight) * MathF.Min(1, size.Y * 2);
 
         // The extent of a skin is roomy, and it has no axes of its own.
-        if (renderer.IsSkinned) return new(centre, Vector3.UnitX * size.X / 2.4f, Vector3.UnitZ * size.Z / 2.4f, strength);
+        if (renderer.IsSkinned)
+            return new(centre, Vector3.UnitX * size.X / 2.4f, Vector3.UnitZ * size.Z / 2.4f, strength);
 
         var (matrix, half) = (placed.Matrix, placed.Mesh.Extent.HalfSize);
         return matrix.Y.AsVector3().Normalised.Y > LevelEnough

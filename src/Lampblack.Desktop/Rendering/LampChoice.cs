@@ -3,7 +3,7 @@ namespace Lampblack.Desktop.Rendering;
 /// <summary>The lamps of one draw, the strongest first, and how many of them are worked out for each pixel.</summary>
 sealed class LampChoice
 {
-    public const int Capacity = 12;
+    public const int Capacity = 8;
 
     /// <summary>As many as one vec4 can tell the pixel shader about.</summary>
     public const int MostPerPixel = 4;
@@ -17,9 +17,11 @@ sealed class LampChoice
 
     public int Count { get; private set; }
     public int PerPixel { get; private set; }
-    public ReadOnlySpan<Vector4> Places => places.AsSpan(0, Count);
-    public ReadOnlySpan<Vector4> Cones => cones.AsSpan(0, Count);
-    public ReadOnlySpan<Vector4> Colours => colours.AsSpan(0, Count);
+
+    // Each is of the full capacity; beyond the count the colours are black.
+    public ReadOnlySpan<Vector4> Places => places;
+    public ReadOnlySpan<Vector4> Cones => cones;
+    public ReadOnlySpan<Vector4> Colours => colours;
 
     /// <param name="lamps">All that are in view.</param>
     /// <param name="extent">Of what is drawn.</param>
@@ -28,6 +30,7 @@ sealed class LampChoice
     public void Choose(List<Lamp> lamps, in Extent extent, Batch? batch, int automaticPerPixel)
     {
         Count = 0;
+        Array.Clear(colours);
         foreach (var lamp in lamps) Consider(lamp, extent, batch);
 
         for (PerPixel = 0; PerPixel < Math.Min(Count, MostPerPixel); PerPixel++)

@@ -8,13 +8,21 @@ sealed class Lighting
     /// <summary>In metres: how far from the view, towards the moon, a thing may be and cast its shadow.</summary>
     const float MoonDepth = 60;
 
+    /// <summary>The share of the shadow distance that the eye may go before the moon's map is moved after it.</summary>
+    const float MoonLeash = 0.2f;
+
     /// <summary>A light at the eye hides its own shadows, so such a one is drawn as if held in the hand.</summary>
     static readonly Vector3 HandOffset = new(0.22f, -0.2f, 0);
+
+    Vector3 moonMiddle;
 
     public List<Lamp> Lamps { get; } = [];
 
     public Lamp? Torch { get; private set; }
     public View TorchView { get; private set; }
+
+    /// <summary>Whether the torch is in the viewer's own hand.</summary>
+    public bool IsTorchHeld { get; private set; }
 
     public Vector3 MoonColour { get; private set; }
     public Vector3 TowardMoon { get; private set; }
@@ -42,17 +50,18 @@ sealed class Lighting
         TowardMoon = moon is null ? -Vector3.UnitY : -moon.Transform.Forward;
         MoonView = moon is { CastsShadows: true } && quality.ShadowSize > 0 ? FromMoon(moon, view, quality) : null;
         Torch = quality.ShadowSize > 0 ? TakeTorch(view) : null;
+        IsTorchHeld = Torch is { } torch && Vector3.Distance(torch.Position, view.Eye) < 1;
     }
 
-    static View FromMoon(Light moon, in View view, QualityLevel quality)
+    View FromMoon(Light moon, in View view, QualityLevel quality)
     {
         var rotation = moon.Transform.Rotation;
-        var halfWidth = quality.ShadowDistance * 0.6f;
-        var middle = view.Eye + view.Forward * (halfWidth * 0.7f);
+        var halfWidth = quality.ShadowDistance;
+        if (Vector3.Distance(moonMiddle, view.Eye) > halfWidth * MoonLeash) moonMiddle = view.Eye;
 
-        // The map moves by whole texels, or the shadows' edges would crawl as the player walks.
-        var texel = 2 * halfWidth / quality.ShadowSize;
-        var snapped = Vector3.Round(Vector3.Transform(middle, Quaternion.Conjugate(rotation)) / texel) * texel;
+        // The map moves by whole texels, or the shadows' edges would jump.
+        var texel = 2 * halfWidth / quality.MoonShadowSize;
+        var snapped = Vector3.Round(Vector3.Transform(moonMiddle, Quaternion.Conjugate(rotation)) / texel) * texel;
         return View.Parallel(Vector3.Transform(snapped, rotation), rotation, halfWidth, MoonDepth);
     }
 

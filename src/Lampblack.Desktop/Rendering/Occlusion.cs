@@ -60,7 +60,8 @@ sealed class Occlusion
 
         // One more all round, for a wall's edge may cover the middle of a spot and not the whole of it.
         var last = new Vector2(Columns - 1, Rows - 1);
-        (low, high) = (Vector2.Clamp(low - Vector2.One, default, last), Vector2.Clamp(high + Vector2.One, default, last));
+        low = Vector2.Clamp(low - Vector2.One, default, last);
+        high = Vector2.Clamp(high + Vector2.One, default, last);
         var needed = 1 / (nearest - Margin);
         for (var row = (int)low.Y; row <= (int)high.Y; row++)
             if (!IsCovered(row * Columns + (int)low.X, row * Columns + (int)high.X + 1, needed)) return false;

@@ -18,9 +18,10 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
 
     static readonly Vector2[] OutlineShifts = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
 
+    readonly Flusher flusher = new();
     readonly LampChoice lamps = new();
-    readonly ShadowMap moonShadow = new(textureSlot: 1, backsOnly: false);
-    readonly ShadowMap torchShadow = new(textureSlot: 2, backsOnly: true);
+    readonly ShadowMap moonShadow = new(textureSlot: 1, shaders);
+    readonly ShadowMap torchShadow = new(textureSlot: 2, shaders);
     readonly Material ink = new() { Lit = false, Blending = Blending.Transparent };
     readonly uint noVertices = Rlgl.LoadVertexArray();
     Look look;
@@ -29,15 +30,17 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
     int pass;
 
     /// <summary>Takes what holds for the whole frame, and draws its shadow maps.</summary>
-    public void BeginFrame(in Look frameLook, Scenery scenery)
+    public void BeginFrame(in Look frameLook, Scenery scenery, DrawList seen)
     {
         look = frameLook;
+        flusher.BeginFrame();
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
 
-        var size = look.Quality.ShadowSize;
-        if (lighting.MoonView is { } fromMoon) moonShadow.Draw(scenery, fromMoon, size, shaders.Shadow);
-        if (lighting.Torch is not null) torchShadow.Draw(scenery, lighting.TorchView, size, shaders.Shadow);
+        var quality = look.Quality;
+        if (lighting.MoonView is { } fromMoon) moonShadow.DrawOverKept(scenery, fromMoon, quality.MoonShadowSize);
+        if (lighting.Torch is not null)
+            torchShadow.DrawAfresh(scenery, lighting.TorchView, quality.ShadowSize, lighting.IsTorchHeld ? seen : null);
     }
 
     public void Paint(in View from, ReadOnlySpan<Draw> draws, bool held)
@@ -136,6 +139,7 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
         program.Set(Uniform.Blink, material.Blink);
         Rlgl.EnableTexture(texture);
         draw.Buffer.Draw(draw.Part);
+        flusher.Count(draw.Part);
     }
 
     Features FeaturesOf(in Draw draw)
@@ -153,7 +157,6 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
 
     void SetLamps(ShaderProgram program, in Draw draw)
     {
-        program.Set(Uniform.LampCount, lamps.Count);
         program.Set(Uniform.LampPlaces, lamps.Places);
         program.Set(Uniform.LampCones, lamps.Cones);
         program.Set(Uniform.LampColours, lamps.Colours);
@@ -188,7 +191,7 @@ sealed class Painter(ShaderLibrary shaders, TextureCache textures, Lighting ligh
     void SetMoonAndTorch(ShaderProgram program)
     {
         var torch = lighting.Torch ?? default;
-        var isInHand = isHeld && Vector3.Distance(torch.Position, view.Eye) < 1;
+        var isInHand = isHeld && lighting.IsTorchHeld;
         program.Set(Uniform.Ambient, look.Atmosphere.Ambient.Rgb + (isInHand ? torch.Colour * TorchBounce : default));
         program.Set(Uniform.ShadowTexel, 1f / Math.Max(look.Quality.ShadowSize, 1));
         program.Set(Uniform.MoonDirection, lighting.TowardMoon);

@@ -35,6 +35,9 @@ sealed class Scenery : IDisposable
     /// <summary>Every enabled mesh, batched or not.</summary>
     public List<PlacedMesh> Meshes { get; } = [];
 
+    /// <summary>Changes whenever what stands still does, for no mesh ever returns to a batch.</summary>
+    public int BatchedCount { get; private set; }
+
     /// <summary>None for a light that came later or has moved: walls do not stop that one.</summary>
     public LampShade? ShadeOf(Light light) =>
         shades.TryGetValue(light, out var shade) && shade.Fits(light.Transform.Position, light.Range) ? shade : null;
@@ -63,6 +66,10 @@ sealed class Scenery : IDisposable
         }
 
         foreach (var outline in world.Graphics.Outlines) Mark(outline.Owner, outline);
+
+        BatchedCount = 0;
+        foreach (var entry in Meshes)
+            if (entry.IsBatched) BatchedCount++;
     }
 
     public void Dispose()

@@ -8,7 +8,7 @@ enum Uniform
     ViewProjection, Eye, Time, Film, GrainShift, FogColour, FogSpan, Ambient, ShadowTexel,
     MoonDirection, MoonColour, MoonMatrix, MoonShadow,
     TorchPlace, TorchCone, TorchColour, TorchMatrix, TorchShadow,
-    LampPlaces, LampCones, LampColours, LampCount,
+    LampPlaces, LampCones, LampColours,
     Model, Nudge, Tiling, Colour, Emission, Blink, Wrap,
 }
 

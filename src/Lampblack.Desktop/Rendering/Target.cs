@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lampblack.Desktop.Rendering;
@@ -5,6 +6,9 @@ namespace Lampblack.Desktop.Rendering;
 /// <summary>A picture to draw into, made anew when another size is asked for.</summary>
 sealed class Target(bool depthOnly) : IDisposable
 {
+    const uint ReadFramebuffer = 0x8CA8;
+    const int DepthBufferBit = 0x100;
+
     RenderTexture2D target;
     (int Width, int Height) size;
 
@@ -25,7 +29,19 @@ sealed class Target(bool depthOnly) : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
+    public void BindWithDepthsOf(Target other)
+    {
+        var (width, height) = other.size;
+        Bind(width, height);
+        Rlgl.BindFramebuffer(ReadFramebuffer, other.target.Id);
+        Blit(0, 0, width, height, 0, 0, width, height, DepthBufferBit);
+    }
+
     public void Dispose() => Raylib.UnloadRenderTexture(target);
+
+    // Raylib-cs declares this one without its arguments.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    static extern void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 
     static RenderTexture2D WithDepthOnly(int width, int height)
     {

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>A vertex as surface.vert reads it.</summary>
 record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Vector4 Colour, float Hidden = 0)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vertex[] AllOf(Mesh mesh)
     {
         var vertices = new Vertex[mesh.Positions.Length];

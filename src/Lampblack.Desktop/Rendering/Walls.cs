@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>Triangles that light does not pass.</summary>
+/// <remarks>Its loops are hot while a scene loads, sooner than the runtime would think to optimise them.</remarks>
 sealed class Walls(Walls.Triangle[] triangles)
 {
     const float Slack = 1e-4f;
@@ -18,7 +21,15 @@ sealed class Walls(Walls.Triangle[] triangles)
             .Select(three => new Triangle(three[0], three[1], three[2]));
     }
 
-    public Walls Within(Extent extent) => new(Array.FindAll(triangles, triangle => triangle.Extent.Overlaps(extent)));
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Walls Within(Extent extent)
+    {
+        var (low, high) = (extent.Min.AsVector4(), extent.Max.AsVector4());
+        List<Triangle> found = [];
+        foreach (ref readonly var triangle in triangles.AsSpan())
+            if (triangle.IsNear(low, high)) found.Add(triangle);
+        return new([.. found]);
+    }
 
     /// <summary>Those whose fronts the point sees, which for closed shapes is all that a light there needs.</summary>
     public Walls Facing(Vector3 point) =>
@@ -28,12 +39,16 @@ sealed class Walls(Walls.Triangle[] triangles)
     public bool Block(Vector3 from, Vector3 to) => ShareBefore(from, to) is not null;
 
     /// <summary>How much of the line, from 0 to 1, lies before the first wall that it meets.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float? ShareBefore(Vector3 from, Vector3 to)
     {
         var way = to - from;
+        var (low, high) = (Vector3.MinNative(from, to).AsVector4(), Vector3.MaxNative(from, to).AsVector4());
         float? first = null;
         foreach (ref readonly var triangle in triangles.AsSpan())
         {
+            if (!triangle.IsNear(low, high)) continue;
+
             var offset = from - triangle.Corner;
             var approach = -1 / Vector3.Dot(way, triangle.Normal);
             var share = Vector3.Dot(offset, triangle.Normal) * approach;
@@ -54,6 +69,13 @@ sealed class Walls(Walls.Triangle[] triangles)
         public readonly Vector3 FirstEdge = b - a;
         public readonly Vector3 SecondEdge = c - a;
         public readonly Vector3 Normal = Vector3.Cross(b - a, c - a);
-        public readonly Extent Extent = Extent.Around([a, b, c]);
+
+        readonly Vector4 min = Vector3.Min(a, Vector3.Min(b, c)).AsVector4() - new Vector4(Slack);
+        readonly Vector4 max = Vector3.Max(a, Vector3.Max(b, c)).AsVector4() + new Vector4(Slack);
+
+        /// <summary>Whether it may reach into a box.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool IsNear(Vector4 low, Vector4 high) =>
+            Vector4.LessThanOrEqualAll(Vector4.MaxNative(min, low), Vector4.MinNative(max, high));
     }
 }

@@ -12,6 +12,9 @@ sealed class WorldRenderer : IDisposable
     /// <summary>Against an open sky, things show as shapes for this much further than the fog's end.</summary>
     const float SkylineReach = 1.6f;
 
+    /// <summary>The share of the way to the fog's end at which a prop is all but lost in it.</summary>
+    const float PropReach = 0.8f;
+
     readonly World world;
     readonly ShaderLibrary shaders;
     readonly Lighting lighting = new();
@@ -51,7 +54,7 @@ sealed class WorldRenderer : IDisposable
         Gather(camera, scenery, (float)width / height);
 
         var look = new Painter.Look(world.Graphics.Atmosphere, world.Graphics.Quality, size, world.Clock.SinceLoad);
-        painter.BeginFrame(look, scenery);
+        painter.BeginFrame(look, scenery, scene);
         if (scale < 1) reduced.Bind((int)size.X, (int)size.Y);
         else BindWindow(width, height);
         Paint();
@@ -97,8 +100,9 @@ sealed class WorldRenderer : IDisposable
         var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         var near = MathF.Max(camera.NearClip, 0.01f);
         var far = MathF.Max(near + 1, MathF.Min(camera.FarClip, air.FogEnd * (air.Sky is null ? 1 : SkylineReach)));
-        scene.Begin(View.Perspective(eye, rotation, camera.FieldOfView, aspect, near, far));
-        held.Begin(View.Held(eye, rotation, camera.HeldFieldOfView, aspect));
+        var props = MathF.Min(air.FogEnd * PropReach, world.Graphics.Quality.PropDistance);
+        scene.Begin(View.Perspective(eye, rotation, camera.FieldOfView, aspect, near, far), props);
+        held.Begin(View.Held(eye, rotation, camera.HeldFieldOfView, aspect), props);
         lighting.Gather(world, from, scene.View);
         GatherWalls(camera, from);
 
@@ -116,7 +120,9 @@ sealed class WorldRenderer : IDisposable
         occlusion.Begin(view);
         foreach (var mesh in from.Meshes)
         {
-            if (mesh.Walls is [] || !view.Sees(mesh.Extent) || camera.HiddenLayers.Has(mesh.Renderer.Owner.Layer)) continue;
+            if (mesh.Walls is [] || !view.Sees(mesh.Extent)) continue;
+            if (ListFor(camera, mesh.Renderer.Owner.Layer) is null) continue;
+
             foreach (ref readonly var wall in mesh.Walls.AsSpan()) occlusion.Add(wall);
         }
     }

@@ -11,9 +11,14 @@ public sealed class QualityLevel
     /// <summary>How many of the lamps that reach a surface are per-pixel, up to 4.</summary>
     public int PixelLights { get; set; } = 4;
 
-    /// <summary>The side of a shadow map in pixels; 0 for no shadows.</summary>
+    /// <summary>The side of the torch's shadow map in pixels; 0 for no shadows.</summary>
     public int ShadowSize { get; set; } = 512;
 
-    /// <summary>In metres: how far ahead the directional light's shadows reach.</summary>
-    public float ShadowDistance { get; set; } = 30;
+    /// <summary>In metres: how far around the eye the directional light's shadows reach.</summary>
+    public float ShadowDistance { get; set; } = 24;
+
+    /// <summary>In metres: how far off still props are drawn, if the fog has not hidden them sooner.</summary>
+    public float PropDistance { get; set; } = 60;
+
+    public int MoonShadowSize => 2 * ShadowSize;
 }

@@ -34,9 +34,9 @@ vec4 Texel(vec2 at)
 }
 
 // One look, scattered by the grain: a soft edge for the price of a hard one.
-float Unshadowed(sampler2D map, vec3 point)
+float Unshadowed(sampler2D map, vec3 point, float texel)
 {
-    vec2 scatter = (vec2(speckle, fract(speckle * 37.0)) - 0.5) * (1.5 * shadowTexel);
+    vec2 scatter = (vec2(speckle, fract(speckle * 37.0)) - 0.5) * (1.5 * texel);
     return step(point.z, textureLod(map, point.xy + scatter, 0.0).r);
 }
 
@@ -50,10 +50,11 @@ vec3 Lit(vec3 colour, vec3 facing)
 #ifdef MOON_SHADOW
     vec2 fromMiddle = abs(moonPoint.xy - 0.5);
     float beyondMap = Saturate(max(fromMiddle.x, fromMiddle.y) * 20.0 - 9.0);
-    light += moonColour * (Facing(facing, moonDirection) * max(Unshadowed(moonShadow, moonPoint), beyondMap));
+    float moonSeen = max(Unshadowed(moonShadow, moonPoint, shadowTexel * 0.5), beyondMap);
+    light += moonColour * (Facing(facing, moonDirection) * moonSeen);
 #endif
 #ifdef TORCH
-    float unshadowed = Unshadowed(torchShadow, torchPoint.xyz / max(torchPoint.w, 1e-3));
+    float unshadowed = Unshadowed(torchShadow, torchPoint.xyz / max(torchPoint.w, 1e-3), shadowTexel);
     light += torchColour * (Reach(torchPlace, torchCone, position, facing) * unshadowed);
 #endif
 

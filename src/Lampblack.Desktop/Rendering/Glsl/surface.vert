@@ -14,11 +14,11 @@ uniform vec3 emission;
 uniform mat4 moonMatrix;
 uniform mat4 torchMatrix;
 
-// The per-pixel lamps come first. A colour's w is where the lamp's bits lie in vertexHidden.
+// The per-pixel lamps come first, and spare ones are black: a fixed count is faster than a loop.
+// A colour's w is where the lamp's bits lie in vertexHidden.
 uniform vec4 lampPlaces[MAX_LAMPS];
 uniform vec4 lampCones[MAX_LAMPS];
 uniform vec4 lampColours[MAX_LAMPS];
-uniform int lampCount;
 
 out vec3 position;
 out vec3 normal;
@@ -53,7 +53,7 @@ void main()
 
 #ifdef LIT
     vertexLight = emission + ambient * (0.9 + dot(normal, vec3(0.08, 0.25, 0.13)));
-    for (int i = PIXEL_LAMPS; i < lampCount; i++)
+    for (int i = PIXEL_LAMPS; i < MAX_LAMPS; i++)
         vertexLight += lampColours[i].rgb * (Seen(i) * Reach(lampPlaces[i], lampCones[i], position, normal));
     lampsSeen = vec4(Seen(0), Seen(1), Seen(2), Seen(3));
 

@@ -165,7 +165,8 @@ public sealed class SceneryTests : IDisposable
         // It ends at x = 2, and its other end reaches behind the eye.
         var wall = AddSquare(new Vector3(-18, 0, 4), Rotations.FromEuler(-90, 0, 0), 40, isFixed: true);
         var occlusion = new Occlusion();
-        occlusion.Begin(View.Perspective(Vector3.Zero, Rotations.FromEuler(0, x < 0 ? -60 : 10, 0), 80, 1.8f, 0.1f, 99));
+        var gaze = Rotations.FromEuler(0, x < 0 ? -60 : 10, 0);
+        occlusion.Begin(View.Perspective(Vector3.Zero, gaze, 80, 1.8f, 0.1f, 99));
 
         foreach (var triangle in Walls.Of(wall, wall.Mesh!)) occlusion.Add(triangle);
 
