@@ -223,10 +223,11 @@ public sealed class AnimatorTests : IDisposable
         AssertNear(new(2, 0, 0), puppeteer.kick);
         test.Run(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        animator.Trigger("Kick");
-        test.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            animator.Trigger("Kick");
+            test.Run(1);
+        }));
         Assert.Equal(Vector3.Zero, puppeteer.kick);
     }
 

@@ -79,11 +79,8 @@ public sealed class CrowdTests
         var agents = Enumerable.Range(0, 20).Select(i => game.Agent(new(i - 10, 0, -4))).ToArray();
         Pace(2400);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Pace(600);
-
         // Lists may still grow to a new high-water mark.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2048);
+        Assert.InRange(Allocation.Of(() => Pace(600)), 0, 2048);
 
         void Pace(int frames)
         {

@@ -145,12 +145,9 @@ public sealed class ParticleSystemTests : IDisposable
         Begin("rate: 100, speed: 20, impact: bounce, turbulence: 1, sizeOverLife: [1, 2], colourOverLife: [red]");
         var jet = Jet;
         test.Run(2);
-        jet.Sprite(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        test.Run(1);
+        Assert.Equal(0, Allocation.Of(() => test.Run(1)));
         var sprite = jet.Sprite(0);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         test.Clock.Scale = 0;
         test.Run(1);

@@ -386,7 +386,7 @@ public sealed class BodyTests
         game.Get<Body>().Velocity = new(2, 0, 0);
         game.Run(2);
 
-        Assert.Equal(0, BytesAllocatedBy(() => game.Run(2)));
+        Assert.Equal(0, Allocation.Of(() => game.Run(2)));
     }
 
     static void Build(TestWorld game, Vector3[] cubes, bool ofTriangles)

@@ -158,7 +158,7 @@ public sealed class CastTests
         };
         castAll();
 
-        Assert.Equal(0, BytesAllocatedBy(castAll));
+        Assert.Equal(0, Allocation.Of(castAll));
         Assert.Equal(5, hits.Count);
     }
 }

@@ -61,17 +61,4 @@ static class PhysicsKit
         }
         return new() { Positions = [.. corners], Normals = [], Indices = [.. Enumerable.Range(0, corners.Count)] };
     }
-
-    /// <summary>
-    /// What the action allocates every time. It is the least of three readings, since one is now and then some 8 kB
-    /// too high while other tests run beside it.
-    /// </summary>
-    public static long BytesAllocatedBy(Action action) => Enumerable.Range(0, 3).Min(_ => Measure(action));
-
-    static long Measure(Action action)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
 }

@@ -110,9 +110,7 @@ public class LifecycleTests
         for (var i = 0; i < 10_000; i++) original.Copy();
         game.RunFrames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Of(() => game.RunFrames(100)));
     }
 
     [Fact]
