@@ -11,7 +11,7 @@ public abstract class NearbyMarker : Component
     protected Transform? View => World.Graphics.MainCamera?.Transform;
 
     /// <summary>Null in a scene with no player.</summary>
-    protected bool? PlayerIsNear => View?.Owner.Get<CameraControl>()?.playerObj.IfExists() is { } player
+    protected bool? PlayerIsNear => World.Player?.PlayerObject.IfExists() is { } player
         ? Transform.DistanceTo(player.Transform) <= minDistance
         : null;
 
