@@ -22,8 +22,6 @@ sealed class Marks : IRecipeBook
         .. Struck.Select(surface =>
             Picture.Recipe($"decals/blade-{surface.Name}", 64, 64, p => Blade(p, surface.Broken))),
         Decal("scorch", p => p.Coat(Hole, Splats.Blot(p, 0.85f, 0.6f).Times(Rays(p, 30).Above(0.2f, 0.5f)), 1.1f)),
-        Decal("shade", p => p.Coat(0x000000, (u, v) => Edge(0, 0.3f, MathF.Min(u, 1 - u))
-            * Edge(0, 0.3f, MathF.Min(v, 1 - v)), 0.6f)),
         Decal("soot", p => p.Coat(0x121110, Splats.Blot(p, 0.8f, 0.55f, 1.1f), 0.92f)
             .Coat(Hole, Splats.Spatter(p, 0.05f, 50), 0.6f)),
         Decal("soot-runs", p => p.Coat(0x121110, Splats.Runs(p), 0.92f)),

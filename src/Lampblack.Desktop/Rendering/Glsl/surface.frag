@@ -24,7 +24,7 @@ uniform float blink;
 
 out vec4 result;
 
-float speckle;
+float speckle = 0.0;
 
 vec4 Surface();
 
