@@ -21,6 +21,9 @@ public static class Layers
 
     public const int Player = 11;
 
+    /// <summary>Shells and other litter, which the player walks through.</summary>
+    public const int Debris = 12;
+
     /// <summary>Characters and their body parts.</summary>
     public const int NpcBody = 13;
 

@@ -102,11 +102,18 @@ public sealed partial class SceneObject : SceneElement
     /// <summary>Whether this is the other object or one of its descendants.</summary>
     public bool IsWithin(SceneObject other) => this == other || Parent?.IsWithin(other) == true;
 
-    /// <summary>Calls the public method of that name on each component that has one.</summary>
-    public void Send(string message, object? value = null)
+    /// <summary>Calls the public method of that name on each component that has one. Returns whether any had.</summary>
+    public bool Send(string message, object? value = null)
     {
+        var received = false;
         for (var i = 0; i < components.Count; i++)
-            components[i].Class.Receiver(message, value)?.Invoke(World, components[i], value);
+        {
+            var receiver = components[i].Class.Receiver(message, value);
+            receiver?.Invoke(World, components[i], value);
+            received |= receiver is not null;
+        }
+
+        return received;
     }
 
     /// <summary>Sends to this object and then to each of its ancestors.</summary>

@@ -1,11 +1,79 @@
 namespace Lampblack.Game.Player;
 
-/// <summary>The player's health and actions.</summary>
+/// <summary>The player: health and its display, pause and bullet time, aiming, and the use action.</summary>
 public sealed partial class FPSPlayer : Component
 {
-    public float hitPoints = 100;
-    public AudioClip? gasp, catchBreath, jumpfx;
-    [Transient] public bool restarting, zoomed, canBackstab;
+    const float FadeInTime = 1.5f;
 
-    public void ApplyDamage(float damage, Transform? attacker = null, bool isMeleeAttack = false) => hitPoints -= damage;
+    /// <summary>At the start, the template's root lets go of its children and is destroyed.</summary>
+    public bool removePrefabRoot = true;
+
+    /// <summary>Played by the walker.</summary>
+    public AudioClip? jumpfx, gasp, catchBreath;
+
+    public SceneObject? levelLoadFadeObj;
+
+    /// <summary>The first two audio sources of the object: for the player's own sounds, and for the hit marker.</summary>
+    AudioSource? otherfx, hitmarkfx;
+
+    public InputControl InputComponent => Rig.Input;
+    public FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
+    public Ironsights IronsightsComponent => Rig.Ironsights;
+    public CameraControl CameraControlComponent => Rig.Camera;
+    public SmoothMouseLook MouseLookComponent => Rig.Look;
+    public PlayerWeapons PlayerWeaponsComponent => Rig.Weapons;
+    public WeaponPivot WeaponPivotComponent => Rig.Pivot;
+    public SceneObject weaponObj => Rig.WeaponObject;
+    public WeaponEffects WeaponEffectsComponent => Rig.Effects;
+
+    /// <summary>The held weapon.</summary>
+    public WeaponBehavior WeaponBehaviorComponent => Rig.Weapon;
+
+    public LevelLoadFade? levelLoadFadeRef => levelLoadFadeObj.IfExists()?.Get<LevelLoadFade>();
+
+    PlayerRig Rig => field ??= World.Player!;
+    Transform mainCamTransform => Rig.View;
+
+    protected override void OnCreated()
+    {
+        var sources = Owner.GetAll<AudioSource>();
+        (otherfx, hitmarkfx) = (sources.ElementAtOrDefault(0), sources.ElementAtOrDefault(1));
+        otherfx?.SpatialBlend = 0;
+        hitmarkfx?.SpatialBlend = 0;
+    }
+
+    protected override void OnStart()
+    {
+        if (removePrefabRoot) LeaveRoot();
+
+        StartClock();
+        StartNeeds();
+        PrepareDisplay();
+        levelLoadFadeRef?.FadeAndLoadLevel(Colour.Black, FadeInTime, fadeIn: true);
+    }
+
+    protected override void OnFrame()
+    {
+        ToggleMenu();
+        TogglePause();
+        RunBulletTime();
+        Regenerate();
+        FeelNeeds();
+        Aim();
+        ShowHitMarker();
+        RunUseAction();
+        ShowCrosshair();
+    }
+
+    protected override void OnLateFrame() => PlaceCrosshair();
+
+    void LeaveRoot()
+    {
+        if (Owner.Parent is not { } root) return;
+
+        foreach (var child in root.Children.ToList()) child.SetParent(null);
+        root.Destroy();
+    }
+
+    void Play(AudioClip? clip) => otherfx?.PlayOneShot(clip);
 }
