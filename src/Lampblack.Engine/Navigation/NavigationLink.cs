@@ -20,7 +20,7 @@ public sealed class NavigationLink : Component
     public bool BothWays = true;
 
     /// <summary>In metres, from the mesh at one end to the mesh at the other.</summary>
-    internal float Length { get; private set; }
+    public float Length { get; private set; }
 
     /// <summary>Where the two ends meet the mesh; none if either misses it.</summary>
     internal (MeshPoint Start, MeshPoint End)? Moorings { get; private set; }

@@ -28,4 +28,11 @@ public sealed class RandomNumbers(int seed)
             if (point.LengthSquared() <= 1) return point;
         }
     }
+
+    /// <summary>A point in the level disc of radius 1.</summary>
+    public Vector3 OnDisc()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new Vector3(sin, 0, cos) * MathF.Sqrt(Value());
+    }
 }

@@ -4,6 +4,7 @@ namespace Lampblack.Game.Npcs;
 public sealed partial class CharacterDamage : Component
 {
     public float hitPoints = 100;
+    public bool IfDieOnNavMeshLink;
 
     public void ApplyDamage(
         float damage, Vector3 attackDir, Vector3 attackerPos, Transform? attacker, bool isPlayer, bool isExplosion,

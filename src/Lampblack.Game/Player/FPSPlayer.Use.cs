@@ -9,7 +9,6 @@ public sealed partial class FPSPlayer
     const float RestAfterSprint = 0.4f;
     const float CommandInterval = 0.5f, CommandRange = 500;
     const float LongAgo = -8;
-    const int FriendlySide = 1;
 
     /// <summary>What the aim can rest on.</summary>
     public LayerMask rayMask = LayerMask.Of(Layers.Default, Layers.Breakable, Layers.NoMarks, Layers.Furniture, Layers.NpcBody);
@@ -106,7 +105,7 @@ public sealed partial class FPSPlayer
     void AimAtOther(AI? character)
     {
         objToPickup = null;
-        if (character is not { factionNum: FriendlySide, followOnUse: true, Enabled: true })
+        if (character is not { TakesCommands: true })
         {
             UpdateReticle(true);
             return;
@@ -126,7 +125,7 @@ public sealed partial class FPSPlayer
         if (!World.Physics.CastRay(mainCamTransform.Position, AimDirection, CommandRange, out var ground, rayMask)) return;
         if (ground.Owner.Layer != Layers.Default) return;
 
-        World.Find("NPC Manager")?.Get<NPCRegistry>()?.MoveFolowingNpcs(ground.Point);
+        World.Instances.Get<NPCRegistry>()?.MoveFolowingNpcs(ground.Point);
         moveCommandedTime = Clock.Now;
     }
 }

@@ -1,0 +1,4 @@
+namespace Lampblack.Game.Npcs;
+
+/// <summary>Makes characters from a template.</summary>
+public sealed class NPCSpawner : Component;
