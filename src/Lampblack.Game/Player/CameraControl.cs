@@ -93,7 +93,7 @@ public sealed partial class CameraControl : Component
         lastHeight = walker.Feet.Y;
 
         // Half before and half after, so that the lag on a slope is the same at any frame rate.
-        var half = walker.TakesSteps ? rise / 2 : 0;
+        var half = walker.TakesSteps && MathF.Abs(rise) < 2 * LongestTrail ? rise / 2 : 0;
         trail.Value -= half;
         trail.Value = Math.Clamp(trail.Follow(0, StairTime, Clock.FrameTime) - half, -LongestTrail, LongestTrail);
     }

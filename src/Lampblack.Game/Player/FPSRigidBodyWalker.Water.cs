@@ -94,7 +94,10 @@ public sealed partial class FPSRigidBodyWalker
         var followsLook = holdingBreath || Rig.Look.inputY < DivingPitch;
         var stroke = followsLook ? Rig.Head.Transform.DirectionToWorld(new(inputX, 0, inputY)) : Wish;
         if (Rig.IsInControl) stroke.Y += (Input.jumpHold ? 1 : 0) - (Input.crouchHold ? 1 : 0);
-        if (stroke == Vector3.Zero || (!holdingBreath && stroke.Y >= 0)) stroke.Y = Buoyancy;
+
+        // Near the surface, a swimmer who is not heading down bobs up again.
+        if (WaterDepth < FloatingDepth + 1 && stroke.Y > -Buoyancy) stroke.Y = MathF.Max(stroke.Y, 3 * Buoyancy);
+        else if (stroke == Vector3.Zero) stroke.Y = Buoyancy;
 
         stroke = stroke.Limited(1) * (swimSpeed * moveSpeedMult);
         return stroke with { Y = MathF.Min(stroke.Y, Settling * (WaterDepth - FloatingDepth)) };

@@ -163,6 +163,16 @@ public class TerrainTests
     }
 
     [Fact]
+    public void The_moving_platform_takes_the_player_there_and_back()
+    {
+        using var game = With("- { template: moving-platform, position: [0, 0.1, 0], inside: { To: { position: [3, 3, 0] } } }");
+        var walker = game.Player.Walker;
+
+        game.RunUntil(() => Vector3.Distance(walker.Feet, new(3, 3.1f, 0)) < 0.3f, 4);
+        game.RunUntil(() => Vector3.Distance(walker.Feet, new(0, 0.1f, 0)) < 0.3f, 4);
+    }
+
+    [Fact]
     public void A_ladder_leads_up_to_its_floor_and_down_again_with_the_weapon_lowered()
     {
         using var game = With("""
