@@ -20,7 +20,9 @@ static class CommandLine
 {
     const int SmallestSide = 64, LargestSide = 16384;
 
-    /// <summary>Returns the exit code: that of <paramref name="play"/>, unless the options are bad or ask for help.</summary>
+    /// <summary>
+    /// Returns the exit code: that of <paramref name="play"/>, unless the options are bad or ask for help.
+    /// </summary>
     public static int Run(string[] args, TextWriter output, TextWriter errors, Func<LaunchOptions, int> play)
     {
         var scene = Describe<string?>("--scene", "Start there, not at the menu", "NAME[@SPAWN]|FILE");
@@ -62,7 +64,8 @@ static class CommandLine
     }
 
     static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "lampblack");
 
     static Option<T> Describe<T>(string name, string meaning, string? value = null) =>
@@ -70,12 +73,14 @@ static class CommandLine
 
     static (int, int)? ParseSize(ArgumentResult given)
     {
-        if (given.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        if (given.Tokens[0].Value.Split('x') is [var across, var down] && Side(across) is { } width
+            && Side(down) is { } height)
             return (width, height);
 
         given.AddError($"--size needs a width and a height of {SmallestSide} to {LargestSide}, like 1280x720.");
         return null;
 
-        static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
     }
 }

@@ -38,9 +38,9 @@ sealed class GameLoop(World world, IHost host)
         var settled = costs.Skip(costs.Count / 2).DefaultIfEmpty().OrderBy(cost => cost.Milliseconds).ToList();
         var mean = settled.Average(cost => cost.Milliseconds);
         var p99 = settled[(int)Math.Ceiling(settled.Count * 0.99) - 1].Milliseconds;
-        var meanBytes = settled.Average(cost => cost.Bytes);
+        var (heap, state) = (settled.Average(cost => cost.Bytes), world.HashPoses());
         return FormattableString.Invariant(
-            $"frames={costs.Count} mean_ms={mean:0.00} p99_ms={p99:0.00} bytes_per_frame={meanBytes:0} state={world.HashPoses():x8}");
+            $"frames={costs.Count} mean_ms={mean:0.00} p99_ms={p99:0.00} bytes_per_frame={heap:0} state={state:x8}");
     }
 
     void RunFrame(double seconds)

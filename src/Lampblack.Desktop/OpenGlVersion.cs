@@ -15,7 +15,8 @@ static class OpenGlVersion
         var name = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1";
-        if (!NativeLibrary.TryLoad(name, out var library) || !NativeLibrary.TryGetExport(library, "glGetString", out var export))
+        if (!NativeLibrary.TryLoad(name, out var library)
+            || !NativeLibrary.TryGetExport(library, "glGetString", out var export))
             return Least;
 
         var text = Marshal.PtrToStringAnsi(((delegate* unmanaged<uint, nint>)export)(VersionName));

@@ -28,7 +28,8 @@ static class Program
                 Touch = options.Touch,
                 Device = DeviceFacts.OfThisMachine(),
             });
-            world.Log.Written += new TerminalLog(errors, coloured: errors == Console.Error && !Console.IsErrorRedirected).Write;
+            var isTerminal = errors == Console.Error && !Console.IsErrorRedirected;
+            world.Log.Written += new TerminalLog(errors, coloured: isTerminal).Write;
             using IHost host = options.Headless ? new HeadlessHost() : new Window(world, options);
             world.Scenes.Open(options.Scene ?? world.Settings.Scenes.FirstOrDefault(""));
 

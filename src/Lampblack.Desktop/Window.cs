@@ -20,13 +20,15 @@ sealed class Window : IHost
     /// <exception cref="HostException">No window can be opened.</exception>
     public Window(World world, LaunchOptions options)
     {
-        if (!Display.IsAvailable()) throw new HostException("There is no display to open a window on; --headless runs without one.");
+        if (!Display.IsAvailable())
+            throw new HostException("There is no display to open a window on; --headless runs without one.");
 
         this.world = world;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Size.Width, options.Size.Height, "Lampblack");
-        if (!Raylib.IsWindowReady()) throw new HostException("No OpenGL 3.3 window could be opened; --headless runs without one.");
+        if (!Raylib.IsWindowReady())
+            throw new HostException("No OpenGL 3.3 window could be opened; --headless runs without one.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
         if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -42,7 +44,8 @@ sealed class Window : IHost
     public void ReadDevices()
     {
         if (!Raylib.IsWindowMinimized())
-            world.Graphics.ScreenSize = Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            world.Graphics.ScreenSize =
+                Vector2.Max(Vector2.One, new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         devices.Read();
     }
 
@@ -62,7 +65,8 @@ sealed class Window : IHost
             else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         }
 
-        var left = (graphics.TargetFrameRate > 0 ? 1.0 / graphics.TargetFrameRate : 0) - sinceLastFrame.Elapsed.TotalSeconds;
+        var frameLength = graphics.TargetFrameRate > 0 ? 1.0 / graphics.TargetFrameRate : 0;
+        var left = frameLength - sinceLastFrame.Elapsed.TotalSeconds;
         if (left > 0) Raylib.WaitTime(left);
         sinceLastFrame.Restart();
     }

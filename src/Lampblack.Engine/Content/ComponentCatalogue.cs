@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Lampblack.Engine.Content;
 
-/// <summary>The component classes that scene files may name: the engine's, and the public ones of other assemblies.</summary>
+/// <summary>
+/// The component classes that scene files may name: the engine's, and the public ones of other assemblies.
+/// </summary>
 public sealed class ComponentCatalogue(params Assembly[] assemblies)
 {
     public IReadOnlyDictionary<string, Type> Classes { get; } = assemblies

@@ -30,7 +30,8 @@ sealed class ComponentDraft(Component component, DataNode place)
         foreach (var (setting, node, origin, appends) in values)
         {
             var reader = new ReferenceReader(builder, origin);
-            if (appends && setting.Get(component) is EventList list) list.Calls.AddRange(reader.Read<EventList>(node)!.Calls);
+            if (appends && setting.Get(component) is EventList list)
+                list.Calls.AddRange(reader.Read<EventList>(node)!.Calls);
             else reader.Assign(component, setting, node);
         }
 

@@ -3,7 +3,8 @@ namespace Lampblack.Engine.Content;
 /// <summary>Something wrong in a file. The line is 0 where the file has no lines.</summary>
 public sealed record Fault(string File, int Line, string Message)
 {
-    public override string ToString() => File == "" ? Message : Line > 0 ? $"{File}:{Line}: {Message}" : $"{File}: {Message}";
+    public override string ToString() =>
+        File == "" ? Message : Line > 0 ? $"{File}:{Line}: {Message}" : $"{File}: {Message}";
 }
 
 /// <summary>Content failed to load. The message is the report for its designer, a fault to a line.</summary>
@@ -33,7 +34,8 @@ sealed class FaultList
         }
         catch (ContentException inner)
         {
-            faults.AddRange(inner.Faults.Select(fault => fault.File == "" ? new(at.File, at.Line, fault.Message) : fault));
+            faults.AddRange(
+                inner.Faults.Select(fault => fault.File == "" ? new(at.File, at.Line, fault.Message) : fault));
         }
         catch (Exception refusal) when (refusal is ArgumentException or FormatException)
         {
@@ -54,6 +56,7 @@ sealed class FaultList
     {
         if (faults.Count == 0) return;
 
-        throw new ContentException([.. faults.Distinct().OrderBy(f => f.File, StringComparer.Ordinal).ThenBy(f => f.Line)]);
+        throw new ContentException(
+            [.. faults.Distinct().OrderBy(f => f.File, StringComparer.Ordinal).ThenBy(f => f.Line)]);
     }
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Lampblack.Engine.Content;
 
-/// <summary>The files under the content folder, each loaded once. Any number of worlds and threads may share it.</summary>
+/// <summary>
+/// The files under the content folder, each loaded once. Any number of worlds and threads may share it.
+/// </summary>
 public sealed class ContentLibrary
 {
     const string FolderName = "content";
@@ -68,7 +70,8 @@ public sealed class ContentLibrary
                 .Select(file => Path.GetRelativePath(directory, file).Replace('\\', '/')[..^extension.Length])
             : []);
         var extra = extraFiles.Keys
-            .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal) && Path.GetExtension(path) == extension)
+            .Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)
+                && Path.GetExtension(path) == extension)
             .Select(path => path[(folder.Length + 1)..^extension.Length]);
         return onDisk.Union(extra).Order(StringComparer.Ordinal);
     }
@@ -97,7 +100,8 @@ public sealed class ContentLibrary
         if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
             throw ContentException.Unplaced($"'{name}' leaves the folder {FolderName}/{folder}");
         if (!home.extraFiles.ContainsKey(path) && !File.Exists(Path.Combine(Folder, path)))
-            throw ContentException.Unplaced($"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
+            throw ContentException.Unplaced(
+                $"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
 
         return (T)home.loaded.GetOrAdd((typeof(T), path), load(home, path));
     }

@@ -37,7 +37,8 @@ sealed class DataFile(string path, Func<byte[]> read)
         {
             throw Refuse((int)fault.Start.Line, fault.Message);
         }
-        catch (Exception fault) when (fault is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception fault)
+            when (fault is InvalidOperationException or ArgumentException or IndexOutOfRangeException)
         {
             // The parser gives up in these ways on some unclosed brackets and stray characters.
             throw Refuse(Line(), "this is not well-formed YAML");
@@ -82,7 +83,8 @@ sealed class DataFile(string path, Func<byte[]> read)
             while (!parser.TryConsume<MappingEnd>(out _))
             {
                 var node = ReadNode(depth);
-                if (node is not ScalarNode { Text: not "" } key) throw Refuse(node.Line, $"expected a name, found {node}");
+                if (node is not ScalarNode { Text: not "" } key)
+                    throw Refuse(node.Line, $"expected a name, found {node}");
                 if (!keys.Add(key.Text)) throw Refuse(key.Line, $"{key} is given twice");
 
                 entries.Add((key, ReadNode(depth)));

@@ -38,7 +38,8 @@ sealed class PathResolver(IReadOnlyList<SceneObject> roots, FaultList faults)
     {
         foreach (var place in places)
         {
-            var matches = steps.Aggregate((IEnumerable<SceneObject?>)[place], Follow).OfType<SceneObject>().Distinct().ToList();
+            var matches = steps.Aggregate((IEnumerable<SceneObject?>)[place], Follow).OfType<SceneObject>().Distinct()
+                .ToList();
             if (matches.Count > 1) faults.Add(at, $"'{path}' could mean any of {matches.Count} objects");
             if (matches.Count > 0) return matches[0];
         }

@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Lampblack.Engine.Content;
 
 /// <summary>Reads the values of a component in a scene or template, where they may point to other objects.</summary>
-sealed partial class ReferenceReader(SceneBuilder builder, Origin origin) : ValueReader(builder.World.Content, builder.Faults)
+sealed partial class ReferenceReader(SceneBuilder builder, Origin origin)
+    : ValueReader(builder.World.Content, builder.Faults)
 {
     public override object? Read(DataNode node, Type type)
     {
@@ -38,7 +39,8 @@ sealed partial class ReferenceReader(SceneBuilder builder, Origin origin) : Valu
             {
                 Mismatch(entry, "a call like 'Door: DoorScriptFX.UnlockDoor' or 'Lamp: SetActive(false)'");
             }
-            else if (ReadTarget(path, parts.Groups["component"].Value) is { } target && ReadCall(target, parts, text) is { } bound)
+            else if (ReadTarget(path, parts.Groups["component"].Value) is { } target
+                && ReadCall(target, parts, text) is { } bound)
             {
                 list.Calls.Add(bound);
             }
@@ -53,7 +55,8 @@ sealed partial class ReferenceReader(SceneBuilder builder, Origin origin) : Valu
         if (target is null || component == "") return target;
 
         var (name, number) = SceneBuilder.SplitNumber(component);
-        if (builder.World.Options.Components.Classes.TryGetValue(name, out var type)) return ElementOf(target, type, number, path);
+        if (builder.World.Options.Components.Classes.TryGetValue(name, out var type))
+            return ElementOf(target, type, number, path);
 
         var present = target.Components.Select(own => own.GetType().Name);
         Faults.Add(path, $"there is no component '{name}'.{Names.Suggest(name, present)}");
@@ -82,13 +85,15 @@ sealed partial class ReferenceReader(SceneBuilder builder, Origin origin) : Valu
         var named = methods.Where(method => method.Name == name.Text).ToList();
         if (named.Find(method => method.Parameter is not null == takesArgument) is { } found) return found;
 
+        var nearest = Names.Suggest(name.Text, methods.Select(method => method.Name));
         Faults.Add(name, named.Count > 0
             ? $"{type.Name}.{name.Text} takes {(takesArgument ? "no" : "one")} argument"
-            : $"{type.Name} has no public method {name}.{Names.Suggest(name.Text, methods.Select(method => method.Name))}");
+            : $"{type.Name} has no public method {name}.{nearest}");
         return null;
     }
 
     // Method, Component.Method(argument), Component#2.setting = value
-    [GeneratedRegex(@"^((?<component>\w+(#\d+)?)\.)?(?<name>\w+)\s*(\((?<argument>.*)\)|(?<assign>=)(?<argument>.*))?$", RegexOptions.Singleline)]
+    [GeneratedRegex(@"^((?<component>\w+(#\d+)?)\.)?(?<name>\w+)\s*(\((?<argument>.*)\)|(?<assign>=)(?<argument>.*))?$",
+        RegexOptions.Singleline)]
     private static partial Regex CallForm();
 }

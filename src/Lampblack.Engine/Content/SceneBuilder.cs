@@ -94,7 +94,8 @@ sealed class SceneBuilder
         if (node is not MapNode map) return (MapNode?)Reader.Mismatch(node, "a table");
 
         foreach (var (key, _) in map.Entries)
-            if (keys?.Contains(key.Text) == false) Faults.Add(key, $"unknown key {key}.{Names.Suggest(key.Text, keys)}");
+            if (keys?.Contains(key.Text) == false)
+                Faults.Add(key, $"unknown key {key}.{Names.Suggest(key.Text, keys)}");
         return map;
     }
 
@@ -135,7 +136,9 @@ sealed class SceneBuilder
             case "position": target.Transform.LocalPosition = Reader.Read<Vector3>(value); break;
             case "rotation": target.Transform.LocalEuler = Reader.Read<Vector3>(value); break;
             case "scale":
-                target.Transform.LocalScale = value is ListNode ? Reader.Read<Vector3>(value) : new(Reader.Read<float>(value));
+                target.Transform.LocalScale = value is ListNode
+                    ? Reader.Read<Vector3>(value)
+                    : new(Reader.Read<float>(value));
                 break;
         }
     }

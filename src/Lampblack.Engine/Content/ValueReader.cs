@@ -23,10 +23,12 @@ class ValueReader(ContentLibrary library, FaultList faults)
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsEnum) return ReadChoice(node, type);
         if (type == typeof(Quaternion)) return Rotations.FromEuler(Read<Vector3>(node));
-        if (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4)) return ReadVector(node, type);
+        if (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4))
+            return ReadVector(node, type);
         if (type == typeof(PlacedName)) return new PlacedName(Read<string>(node) ?? "", node.Line);
         if (type.IsPrimitive || type == typeof(string)) return ReadPlain(node, type);
-        if (ItemType(type) is { } item) return node is ListNode list ? ReadList(list, type, item) : Mismatch(node, "a list");
+        if (ItemType(type) is { } item)
+            return node is ListNode list ? ReadList(list, type, item) : Mismatch(node, "a list");
         if (type.IsAssignableTo(typeof(IDictionary))) return ReadTable(node, type);
 
         return node switch
@@ -42,7 +44,8 @@ class ValueReader(ContentLibrary library, FaultList faults)
     {
         var setting = Setting.Find(type, key.Text);
         if (setting is null)
-            faults.Add(key, $"{type.Name} has no setting {key}.{Names.Suggest(key.Text, Setting.AllOf(type).Select(s => s.Key))}");
+            faults.Add(key,
+                $"{type.Name} has no setting {key}.{Names.Suggest(key.Text, Setting.AllOf(type).Select(s => s.Key))}");
         return setting;
     }
 
@@ -84,7 +87,8 @@ class ValueReader(ContentLibrary library, FaultList faults)
         if (ItemType(type) is { } item) return ReadList(new(node.File, node.Line, []), type, item);
         if (type.IsAssignableTo(typeof(IDictionary))) return Activator.CreateInstance(type);
 
-        var mayBeEmpty = Nullable.GetUnderlyingType(type) is not null || type.IsAssignableTo(typeof(SceneElement)) || IsAsset(type);
+        var mayBeEmpty = Nullable.GetUnderlyingType(type) is not null || type.IsAssignableTo(typeof(SceneElement))
+            || IsAsset(type);
         return mayBeEmpty ? null : Mismatch(node, "a value");
     }
 
@@ -99,7 +103,9 @@ class ValueReader(ContentLibrary library, FaultList faults)
         if (type == typeof(float)) return isNumber ? (float)number : Mismatch(node, "a number");
         if (type == typeof(double)) return isNumber ? number : Mismatch(node, "a number");
 
-        return type == typeof(int) && isNumber && number == (int)number ? (int)number : Mismatch(node, "a whole number");
+        return type == typeof(int) && isNumber && number == (int)number
+            ? (int)number
+            : Mismatch(node, "a whole number");
     }
 
     object? ReadVector(DataNode node, Type type)
@@ -114,10 +120,12 @@ class ValueReader(ContentLibrary library, FaultList faults)
     object? ReadChoice(DataNode node, Type type)
     {
         if (node is ListNode flags && type.IsDefined(typeof(FlagsAttribute)))
-            return Enum.ToObject(type, flags.Items.Aggregate(0L, (all, flag) => all | Convert.ToInt64(ReadChoice(flag, type))));
+            return Enum.ToObject(type,
+                flags.Items.Aggregate(0L, (all, flag) => all | Convert.ToInt64(ReadChoice(flag, type))));
 
         var names = Enum.GetNames(type);
-        return Array.Find(names, name => name.Equals((node as ScalarNode)?.Text, StringComparison.OrdinalIgnoreCase)) is { } found
+        var text = (node as ScalarNode)?.Text;
+        return Array.Find(names, name => name.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } found
             ? Enum.Parse(type, found)
             : Mismatch(node, $"one of {string.Join(", ", names)}");
     }
@@ -136,7 +144,8 @@ class ValueReader(ContentLibrary library, FaultList faults)
         var table = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var (keyNode, valueNode) in map.Entries)
         {
-            var (key, value) = (Read(keyNode, type.GenericTypeArguments[0]), Read(valueNode, type.GenericTypeArguments[1]));
+            var (key, value) =
+                (Read(keyNode, type.GenericTypeArguments[0]), Read(valueNode, type.GenericTypeArguments[1]));
             if (key is not null && value is not null) table[key] = value;
         }
 
@@ -174,21 +183,28 @@ class ValueReader(ContentLibrary library, FaultList faults)
         if (conversion is not null)
         {
             var value = Read(node, conversion.GetParameters()[0].ParameterType);
-            return faults.Count > before ? null : faults.Try(node, () => conversion.Invoke(null, Unwrapped, null, [value], null));
+            return faults.Count > before
+                ? null
+                : faults.Try(node, () => conversion.Invoke(null, Unwrapped, null, [value], null));
         }
 
         if (node is not ListNode { Items: [_, ..] items } || ConstructorFor(type, items.Count) is not { } constructor)
             return Mismatch(node, $"a value of the kind {type.Name}");
 
         var arguments = constructor.GetParameters()
-            .Select((parameter, i) => i < items.Count ? Read(items[i], parameter.ParameterType) : parameter.DefaultValue)
+            .Select((parameter, i) =>
+                i < items.Count ? Read(items[i], parameter.ParameterType) : parameter.DefaultValue)
             .ToArray();
-        return faults.Count > before ? null : faults.Try(node, () => constructor.Invoke(Unwrapped, null, arguments, null));
+        return faults.Count > before
+            ? null
+            : faults.Try(node, () => constructor.Invoke(Unwrapped, null, arguments, null));
     }
 
     static bool LooksLikeNumber(DataNode node) =>
-        node is ScalarNode { IsQuoted: false } scalar && double.TryParse(scalar.Text, CultureInfo.InvariantCulture, out _);
+        node is ScalarNode { IsQuoted: false } scalar
+            && double.TryParse(scalar.Text, CultureInfo.InvariantCulture, out _);
 
-    static ConstructorInfo? ConstructorFor(Type type, int arguments) => Array.Find(type.GetConstructors(), constructor =>
-        constructor.GetParameters() is var all && all.Length >= arguments && all.Skip(arguments).All(rest => rest.IsOptional));
+    static ConstructorInfo? ConstructorFor(Type type, int arguments) =>
+        Array.Find(type.GetConstructors(), constructor => constructor.GetParameters() is var all
+            && all.Length >= arguments && all.Skip(arguments).All(rest => rest.IsOptional));
 }

@@ -1,6 +1,8 @@
 namespace Lampblack.Engine.Scenes;
 
-/// <summary>Places a component class among others for creation, start and every call. Lower is earlier; 0 is usual.</summary>
+/// <summary>
+/// Places a component class among others for creation, start and every call. Lower is earlier; 0 is usual.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class OrderAttribute(int order) : Attribute
 {

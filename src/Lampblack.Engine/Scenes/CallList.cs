@@ -1,6 +1,8 @@
 namespace Lampblack.Engine.Scenes;
 
-/// <summary>The running components that have one callback, in order. No other component costs a frame anything.</summary>
+/// <summary>
+/// The running components that have one callback, in order. No other component costs a frame anything.
+/// </summary>
 sealed class CallList(Callback callback)
 {
     public static readonly Comparison<Component> ByRank = static (a, b) => a.Rank.CompareTo(b.Rank);
@@ -45,7 +47,9 @@ sealed class CallList(Callback callback)
         var old = members.Count - 1;
         members.AddRange(joining);
         for (int newcomer = joining.Count - 1, slot = members.Count - 1; newcomer >= 0; slot--)
-            members[slot] = old >= 0 && members[old].Rank > joining[newcomer].Rank ? members[old--] : joining[newcomer--];
+            members[slot] = old >= 0 && members[old].Rank > joining[newcomer].Rank
+                ? members[old--]
+                : joining[newcomer--];
         joining.Clear();
     }
 }

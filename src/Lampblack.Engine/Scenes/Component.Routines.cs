@@ -22,7 +22,9 @@ public abstract partial class Component
         return routine;
     }
 
-    /// <summary>Stops every routine that was started under that name. One that stops itself runs to its next wait.</summary>
+    /// <summary>
+    /// Stops every routine that was started under that name. One that stops itself runs to its next wait.
+    /// </summary>
     public void StopRoutine(string name)
     {
         if (routines is null) return;
@@ -39,7 +41,9 @@ public abstract partial class Component
         routines.Clear();
     }
 
-    /// <summary>Calls a method after scaled seconds, even if the object is hidden by then, unless it is destroyed.</summary>
+    /// <summary>
+    /// Calls a method after scaled seconds, even if the object is hidden by then, unless it is destroyed.
+    /// </summary>
     protected void CallLater(Action method, float delay) => World.Scheduler.Add(this, method, delay, interval: null);
 
     /// <summary><see cref="CallLater"/>, and again at each interval, at most once a frame.</summary>

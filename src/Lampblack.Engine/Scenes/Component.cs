@@ -52,7 +52,9 @@ public abstract partial class Component : SceneElement
 
     public override string ToString() => $"{GetType().Name} on '{Owner.Path}'";
 
-    /// <summary>While its file loads, with every setting bound and nothing created: the place to report faults.</summary>
+    /// <summary>
+    /// While its file loads, with every setting bound and nothing created: the place to report faults.
+    /// </summary>
     protected internal virtual void OnCheck(SceneCheck check) { }
 
     /// <summary>Once, the first time that the object is active, even if the component is disabled.</summary>

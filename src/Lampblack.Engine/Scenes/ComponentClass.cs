@@ -6,6 +6,8 @@ namespace Lampblack.Engine.Scenes;
 /// <summary>What the engine needs to know of a component class, looked up once.</summary>
 sealed class ComponentClass
 {
+    const BindingFlags Protected = BindingFlags.Instance | BindingFlags.NonPublic;
+
     static readonly ConcurrentDictionary<Type, ComponentClass> Known = [];
 
     readonly Dictionary<string, Operation[]> receivers;
@@ -27,7 +29,7 @@ sealed class ComponentClass
     public static ComponentClass Of(Type type) => Known.GetOrAdd(type, static type => new(type));
 
     public static bool Overrides(Type type, string callback) =>
-        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+        type.GetMethod(callback, Protected, [])!.DeclaringType != typeof(Component);
 
     /// <summary>The method of that name that takes the value, or else the one that takes nothing.</summary>
     public Operation? Receiver(string message, object? value)

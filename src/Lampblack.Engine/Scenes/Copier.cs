@@ -25,8 +25,9 @@ sealed class Copier
 
     SceneObject CopyTree(SceneObject original, SceneObject? parent)
     {
-        var copy = new SceneObject(original.World, original.Name, parent) { Tag = original.Tag, Layer = original.Layer };
+        var copy = new SceneObject(original.World, original.Name, parent);
         root ??= copy;
+        (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
         copy.SetActive(original.Active);
         copy.Transform.LocalPosition = original.Transform.LocalPosition;
         copy.Transform.LocalRotation = original.Transform.LocalRotation;
@@ -61,7 +62,8 @@ sealed class Copier
         SceneElement => value,
         EventList list => CopyCalls(list),
         Array array => CopyArray(array),
-        _ when value.GetType().GetConstructor([]) is { } constructor => Fill(copies[value] = constructor.Invoke([]), value),
+        _ when value.GetType().GetConstructor([]) is { } constructor =>
+            Fill(copies[value] = constructor.Invoke([]), value),
         _ => value,
     };
 
@@ -69,7 +71,8 @@ sealed class Copier
     {
         var copy = new EventList();
         foreach (var call in original.Calls)
-            copy.Calls.Add(call with { Target = (SceneElement)CopyValue(call.Target)!, Argument = CopyValue(call.Argument) });
+            copy.Calls.Add(
+                call with { Target = (SceneElement)CopyValue(call.Target)!, Argument = CopyValue(call.Argument) });
         return copy;
     }
 

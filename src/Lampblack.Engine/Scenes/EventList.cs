@@ -1,6 +1,8 @@
 namespace Lampblack.Engine.Scenes;
 
-/// <summary>Calls that a scene file wires up, made in order. Hidden targets are called and destroyed ones skipped.</summary>
+/// <summary>
+/// Calls that a scene file wires up, made in order. Hidden targets are called and destroyed ones skipped.
+/// </summary>
 public sealed class EventList
 {
     /// <summary>Lists that raise each other in a circle are cut off here, before the stack runs out.</summary>

@@ -35,7 +35,8 @@ sealed class Operation
         .. type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
             .Where(method => method is { IsSpecialName: false, IsGenericMethod: false })
             .Where(method => method.GetBaseDefinition().DeclaringType != typeof(object))
-            .Where(method => method.GetParameters() is [] or [{ ParameterType: { IsByRef: false, IsByRefLike: false } }])
+            .Where(method =>
+                method.GetParameters() is [] or [{ ParameterType: { IsByRef: false, IsByRefLike: false } }])
             .Select(method => new Operation(method)),
     ]);
 

@@ -12,7 +12,9 @@ public sealed class SceneDirector
 
     internal SceneDirector(World world) => this.world = world;
 
-    /// <summary>The old scene is gone and the new one not yet created: the time to reset what a scene may change.</summary>
+    /// <summary>
+    /// The old scene is gone and the new one not yet created: the time to reset what a scene may change.
+    /// </summary>
     public event Action? Changing;
 
     /// <summary>The new scene's components are created and enabled, and will start in the next frame.</summary>
@@ -28,7 +30,9 @@ public sealed class SceneDirector
 
     public bool IsLoadPending => requested is not null;
 
-    /// <summary>Asks for a scene of the list, after this frame. Returns false, and logs it, when there is none.</summary>
+    /// <summary>
+    /// Asks for a scene of the list, after this frame. Returns false, and logs it, when there is none.
+    /// </summary>
     public bool Load(int index)
     {
         if (index >= 0 && index < Count) return Load(world.Settings.Scenes[index]);
@@ -80,7 +84,8 @@ public sealed class SceneDirector
         var at = address.EndsWith(DataFile.Extension, StringComparison.Ordinal) ? -1 : address.LastIndexOf('@');
         var (name, spawn) = at < 0 ? (address, null) : (address[..at], address[(at + 1)..]);
 
-        if (mayBeFile && name.EndsWith(DataFile.Extension, StringComparison.Ordinal)) return (DataFile.Outside(name), spawn);
+        if (mayBeFile && name.EndsWith(DataFile.Extension, StringComparison.Ordinal))
+            return (DataFile.Outside(name), spawn);
         return (current is not null && name == Name ? current : world.Content.FindData("scenes", name), spawn);
     }
 

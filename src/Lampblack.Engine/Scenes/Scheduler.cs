@@ -1,6 +1,8 @@
 namespace Lampblack.Engine.Scenes;
 
-/// <summary>Runs the routines and delayed calls that are due, each kind in the order in which they were started.</summary>
+/// <summary>
+/// Runs the routines and delayed calls that are due, each kind in the order in which they were started.
+/// </summary>
 sealed class Scheduler(World world)
 {
     readonly List<Routine> routines = [];

@@ -43,7 +43,8 @@ sealed class Setting
     public static Setting? Find(Type type, string name) =>
         Array.Find(AllOf(type), setting => setting.Name == name)
         ?? Array.Find(AllOf(type), setting =>
-            setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase) && setting.Name.EndsWith(name[1..], StringComparison.Ordinal));
+            setting.Name.Equals(name, StringComparison.OrdinalIgnoreCase)
+                && setting.Name.EndsWith(name[1..], StringComparison.Ordinal));
 
     public object? Get(object owner) =>
         member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);

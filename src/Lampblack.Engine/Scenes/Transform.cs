@@ -85,7 +85,9 @@ public sealed class Transform : SceneElement
     /// <summary>Differs from an earlier reading when the world pose may have changed in between.</summary>
     public int Version => Fresh().version;
 
-    /// <summary>Raised when the world pose goes stale, and not again until it has been read. Do not read it then.</summary>
+    /// <summary>
+    /// Raised when the world pose goes stale, and not again until it has been read. Do not read it then.
+    /// </summary>
     internal event Action? Moved;
 
     internal override bool IsDestroyed => Owner.IsDestroyed;

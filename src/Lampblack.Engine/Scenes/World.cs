@@ -16,7 +16,9 @@ public sealed record WorldOptions(ContentLibrary Content, ComponentCatalogue Com
     public DeviceFacts Device { get; init; } = new();
 }
 
-/// <summary>One running game: its objects, clock, random numbers and services. Worlds share nothing that changes.</summary>
+/// <summary>
+/// One running game: its objects, clock, random numbers and services. Worlds share nothing that changes.
+/// </summary>
 public sealed partial class World : IDisposable
 {
     [ThreadStatic] static World? running;
@@ -154,6 +156,7 @@ public sealed partial class World : IDisposable
 
     void RunPosted()
     {
-        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) Guard(null, action);
+        for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+            Guard(null, action);
     }
 }

@@ -3,7 +3,9 @@ using System.Net.NetworkInformation;
 
 namespace Lampblack.Engine.Services;
 
-/// <summary>What the game may know of the machine. The defaults are a good one, so that tests agree everywhere.</summary>
+/// <summary>
+/// What the game may know of the machine. The defaults are a good one, so that tests agree everywhere.
+/// </summary>
 public sealed class DeviceFacts
 {
     /// <summary>Null asks the system each time.</summary>

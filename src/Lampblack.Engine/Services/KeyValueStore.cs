@@ -40,7 +40,8 @@ public sealed class KeyValueStore(string? folder, Log log, Clock clock)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            if (failedInFrame is null) log.Error($"Progress could not be saved, and will be tried again: {fault.Message}");
+            if (failedInFrame is null)
+                log.Error($"Progress could not be saved, and will be tried again: {fault.Message}");
             failedInFrame = clock.Frame;
         }
     }

@@ -53,7 +53,9 @@ public sealed class Localisation(World world)
         .List(StringTable.Folder, StringTable.Extension)
         .ToDictionary(name => name, world.Content.Load<StringTable>);
 
-    /// <summary>Reads the tables, if that is still to do. They are small, so the wait for a routine is over at once.</summary>
+    /// <summary>
+    /// Reads the tables, if that is still to do. They are small, so the wait for a routine is over at once.
+    /// </summary>
     /// <exception cref="ContentException">A table is damaged.</exception>
     public Wait Initialise()
     {
@@ -64,7 +66,9 @@ public sealed class Localisation(World world)
     /// <summary>The locale with that code, or else with its language alone: "pt-BR" finds "pt".</summary>
     public Locale? Find(string code) => WithCode(code) ?? WithCode(code.Split('-')[0]);
 
-    /// <summary>The text in the selected language, else in English, else its entry's name. A gap is logged once.</summary>
+    /// <summary>
+    /// The text in the selected language, else in English, else its entry's name. A gap is logged once.
+    /// </summary>
     public string Resolve(LocalisedString name)
     {
         if (string.IsNullOrEmpty(name.Entry)) return "";

@@ -85,7 +85,8 @@ public sealed partial class StoreFile(string folder)
     {
         for (; inTheWay is [var path, ..]; inTheWay.RemoveAt(0))
         {
-            var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.aside-{number}").First(name => !Path.Exists(name));
+            var free = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.aside-{number}")
+                .First(name => !Path.Exists(name));
             if (File.Exists(path)) File.Move(path, free);
         }
     }

@@ -8,7 +8,8 @@ public sealed class Cylinder : Shape
     private protected override void Build(FaceList faces, Surface main)
     {
         var count = Math.Clamp(sides, 3, 64);
-        var outward = Enumerable.Range(0, count + 1).Select(i => Rotations.FromEuler(0, -360f * i / count, 0) * Vector3.Forward).ToArray();
+        var outward = Enumerable.Range(0, count + 1)
+            .Select(i => Rotations.FromEuler(0, -360f * i / count, 0) * Vector3.Forward).ToArray();
         var rim = Array.ConvertAll(outward, direction => direction * size / 2);
         var height = Vector3.Up * size.Y;
 
@@ -21,6 +22,7 @@ public sealed class Cylinder : Shape
         AddConvexCollider(faces);
 
         FaceList.Corner Corner(int i, int top) =>
-            new(rim[i] + height * top, (outward[i] / size).Normalised, new(repeats * i / count, -size.Y * top / main.Repeat));
+            new(rim[i] + height * top, (outward[i] / size).Normalised,
+                new(repeats * i / count, -size.Y * top / main.Repeat));
     }
 }

@@ -8,7 +8,9 @@ sealed class FaceList(Transform place)
 
     public Material[] Materials => [.. parts.Keys.Select(surface => surface.Material)];
 
-    /// <summary>Adds a flat face, clockwise as seen from its front, with the texture laid on it in world space.</summary>
+    /// <summary>
+    /// Adds a flat face, clockwise as seen from its front, with the texture laid on it in world space.
+    /// </summary>
     public void Add(Surface surface, params Vector3[] outline)
     {
         var normal = Vector3.Normalize(Vector3.Cross(outline[1] - outline[0], outline[2] - outline[0]));
@@ -19,14 +21,16 @@ sealed class FaceList(Transform place)
         Add(surface, Array.ConvertAll(outline, point =>
         {
             var inWorld = place.PointToWorld(point);
-            return new Corner(point, normal, new Vector2(Vector3.Dot(inWorld, right), Vector3.Dot(inWorld, down)) / surface.Repeat);
+            return new Corner(point, normal,
+                new Vector2(Vector3.Dot(inWorld, right), Vector3.Dot(inWorld, down)) / surface.Repeat);
         }));
     }
 
     public void Add(Surface surface, params Corner[] outline)
     {
         parts.TryAdd(surface, []);
-        for (var i = 2; i < outline.Length; i++) parts[surface].AddRange(corners.Count, corners.Count + i - 1, corners.Count + i);
+        for (var i = 2; i < outline.Length; i++)
+            parts[surface].AddRange(corners.Count, corners.Count + i - 1, corners.Count + i);
         corners.AddRange(outline);
     }
 

@@ -34,7 +34,8 @@ public sealed class Room : Shape
     private protected override (string, string?)[] SurfaceSettings =>
     [
         .. base.SurfaceSettings,
-        (nameof(floor), floor), (nameof(ceiling), ceiling), (nameof(dado), dado), (nameof(trim), trim), (nameof(outside), outside),
+        (nameof(floor), floor), (nameof(ceiling), ceiling),
+        (nameof(dado), dado), (nameof(trim), trim), (nameof(outside), outside),
     ];
 
     private protected override void Build(FaceList faces, Surface main)
@@ -74,7 +75,8 @@ public sealed class Room : Shape
         bool IsOuter(Vector3 point) => shell.DistanceSquaredTo(point) > 0;
     }
 
-    static Extent Between(Extent box, float bottom, float top) => new(box.Min with { Y = bottom }, box.Max with { Y = top });
+    static Extent Between(Extent box, float bottom, float top) =>
+        new(box.Min with { Y = bottom }, box.Max with { Y = top });
 
     /// <summary>The floor is an object of its own so that it can sound unlike the walls.</summary>
     SceneObject FloorObject(Surface made)

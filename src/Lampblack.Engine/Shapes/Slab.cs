@@ -3,7 +3,9 @@ namespace Lampblack.Engine.Shapes;
 /// <summary>A box with box-shaped holes in it.</summary>
 sealed class Slab
 {
-    /// <summary>In metres. A hole that only grazes the box, or a sliver that it would leave, is not worth a cut.</summary>
+    /// <summary>
+    /// In metres. A hole that only grazes the box, or a sliver that it would leave, is not worth a cut.
+    /// </summary>
     const float Sliver = 0.005f;
 
     readonly Extent box;

@@ -13,7 +13,9 @@ public record struct Colour(float R, float G, float B, float A = 1)
     public readonly Vector4 Rgba => new(R, G, B, A);
 
     public static implicit operator Colour(string text) =>
-        TryParse(text, out var colour) ? colour : throw new FormatException($"'{text}' is not a colour like \"#ff8800\"");
+        TryParse(text, out var colour)
+            ? colour
+            : throw new FormatException($"'{text}' is not a colour like \"#ff8800\"");
 
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

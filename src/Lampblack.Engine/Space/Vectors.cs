@@ -53,8 +53,9 @@ public static class Vectors
             : MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
 
     /// <inheritdoc cref="Maths.Smooth"/>
-    public static Vector3 Smooth(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float elapsed) => new(
-        Maths.Smooth(from.X, to.X, ref velocity.X, smoothTime, elapsed),
-        Maths.Smooth(from.Y, to.Y, ref velocity.Y, smoothTime, elapsed),
-        Maths.Smooth(from.Z, to.Z, ref velocity.Z, smoothTime, elapsed));
+    public static Vector3 Smooth(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float elapsed) =>
+        new(
+            Maths.Smooth(from.X, to.X, ref velocity.X, smoothTime, elapsed),
+            Maths.Smooth(from.Y, to.Y, ref velocity.Y, smoothTime, elapsed),
+            Maths.Smooth(from.Z, to.Z, ref velocity.Z, smoothTime, elapsed));
 }

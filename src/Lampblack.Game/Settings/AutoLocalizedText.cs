@@ -36,7 +36,9 @@ public class AutoLocalizedText : Component
     }
 }
 
-/// <summary>Also lays the label out from right to left in the languages that are read so: the one for sentences.</summary>
+/// <summary>
+/// Also lays the label out from right to left in the languages that are read so: the one for sentences.
+/// </summary>
 public sealed class AutoLocalizedRichText : AutoLocalizedText
 {
     protected override void UpdateText(Label targetText, string value)

@@ -1,6 +1,8 @@
 namespace Lampblack.Game.Settings;
 
-/// <summary>Applies the stored language, else the device's, else English, and offers buttons for the last two.</summary>
+/// <summary>
+/// Applies the stored language, else the device's, else English, and offers buttons for the last two.
+/// </summary>
 public sealed class LocaleSelector : Component
 {
     public const string LocalePrefKey = "LocaleCode";
@@ -72,8 +74,10 @@ public sealed class LocaleSelector : Component
 
     void UpdateButtonVisuals(Locale selectedLocale)
     {
-        englishButton.IfExists()?.Image?.Colour = Colour.White with { A = englishLocale == selectedLocale ? HighlightAlpha : 0 };
-        systemButton.IfExists()?.Image?.Colour = Colour.White with { A = systemLocale == selectedLocale ? HighlightAlpha : 0 };
+        englishButton.IfExists()?.Image?.Colour =
+            Colour.White with { A = englishLocale == selectedLocale ? HighlightAlpha : 0 };
+        systemButton.IfExists()?.Image?.Colour =
+            Colour.White with { A = systemLocale == selectedLocale ? HighlightAlpha : 0 };
     }
 
     void ShowMessage(string msg)

@@ -3,7 +3,9 @@ namespace Lampblack.Game.Settings;
 /// <summary>Raises one event list on a device with much memory, and another on one with little.</summary>
 public sealed class RamEvents : MemoryCheck
 {
-    /// <summary>In megabytes: <see cref="OnRAM1"/> is for less than the first, <see cref="OnRAM2"/> for more than the second.</summary>
+    /// <summary>
+    /// In megabytes: <see cref="OnRAM1"/> is for less than the first, <see cref="OnRAM2"/> for more than the second.
+    /// </summary>
     public int RAM1 = 3000, RAM2 = 4000;
 
     public EventList OnRAM2 = new(), OnRAM1 = new();

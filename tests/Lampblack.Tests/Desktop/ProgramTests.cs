@@ -45,6 +45,7 @@ public sealed class ProgramTests : IDisposable
         var (code, output, _) = Run("--headless", "--frames", "10");
 
         Assert.Equal(0, code);
-        Assert.Matches(@"^frames=10 mean_ms=\d+\.\d\d p99_ms=\d+\.\d\d bytes_per_frame=\d+ state=[0-9a-f]{8}$", output.Trim());
+        Assert.Matches(@"^frames=10 mean_ms=\d+\.\d\d p99_ms=\d+\.\d\d bytes_per_frame=\d+ state=[0-9a-f]{8}$",
+            output.Trim());
     }
 }

@@ -34,7 +34,8 @@ public class SpaceTests
         static float After(int frameRate)
         {
             var (angle, velocity) = (350f, 0f);
-            for (var i = 0; i < frameRate / 5; i++) angle = Maths.SmoothAngle(angle, 10, ref velocity, 0.2f, 1f / frameRate);
+            for (var i = 0; i < frameRate / 5; i++)
+                angle = Maths.SmoothAngle(angle, 10, ref velocity, 0.2f, 1f / frameRate);
             return angle;
         }
     }

@@ -10,7 +10,8 @@ public class TerminalLogTests
         var terminal = new StringWriter { NewLine = "\n" };
         var log = new TerminalLog(terminal, coloured);
 
-        for (var frame = 0; frame < 600; frame++) log.Write(new(LogLevel.Warning, "<color=red>Lost:</color> no mesh", frame));
+        for (var frame = 0; frame < 600; frame++)
+            log.Write(new(LogLevel.Warning, "<color=red>Lost:</color> no mesh", frame));
 
         Assert.Equal($"{shown}\n{shown} (and 299 times before)\n", terminal.ToString());
     }

@@ -10,7 +10,9 @@ public sealed partial class TestWorld : IDisposable
 
     readonly List<LogEntry> log = [];
 
-    /// <summary>A world whose scene is this list of objects, over extra files such as ("templates/x.yaml", "...").</summary>
+    /// <summary>
+    /// A world whose scene is this list of objects, over extra files such as ("templates/x.yaml", "...").
+    /// </summary>
     public TestWorld(string objects, params (string Path, string Text)[] files) : this(objects, Options(files)) { }
 
     public TestWorld(string objects, WorldOptions options)
@@ -39,14 +41,17 @@ public sealed partial class TestWorld : IDisposable
     public SceneObject this[string path] => path.Split('/', 2) is var parts && World.Objects(includeInactive: true)
         .Where(found => found.Name == parts[0])
         .Select(found => parts.Length == 1 ? found : found.Child(parts[1]))
-        .FirstOrDefault(found => found is not null) is { } match ? match : throw new KeyNotFoundException($"No object '{path}'.");
+        .FirstOrDefault(found => found is not null) is { } match
+            ? match
+            : throw new KeyNotFoundException($"No object '{path}'.");
 
     public static WorldOptions Options(params (string Path, string Text)[] files) =>
         new(Content.With(files), Components) { Seed = 1 };
 
     /// <summary>The first component of a class in the scene, active or not.</summary>
     public T Get<T>() where T : class =>
-        World.FindAll<T>(includeInactive: true).FirstOrDefault() ?? throw new KeyNotFoundException($"No {typeof(T).Name}.");
+        World.FindAll<T>(includeInactive: true).FirstOrDefault()
+            ?? throw new KeyNotFoundException($"No {typeof(T).Name}.");
 
     public T Get<T>(string path) where T : class => this[path].Require<T>();
 

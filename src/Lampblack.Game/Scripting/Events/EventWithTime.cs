@@ -1,6 +1,8 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Raises an event list some time after each call of <see cref="Enable"/>. Hiding the object cancels it.</summary>
+/// <summary>
+/// Raises an event list some time after each call of <see cref="Enable"/>. Hiding the object cancels it.
+/// </summary>
 public class EventWithTime : Component
 {
     public EventList OnTimeElapsed = new();

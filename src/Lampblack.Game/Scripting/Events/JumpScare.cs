@@ -1,6 +1,8 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Shows something for a moment, with a sound, when anything enters its trigger; then hides its own object.</summary>
+/// <summary>
+/// Shows something for a moment, with a sound, when anything enters its trigger; then hides its own object.
+/// </summary>
 public sealed class JumpScare : Component, ITriggerListener
 {
     [Required] public SceneObject ScaryObject = null!;

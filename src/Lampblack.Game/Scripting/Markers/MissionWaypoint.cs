@@ -22,9 +22,11 @@ public sealed class MissionWaypoint : Component
         var way = target.Position - Transform.Position;
 
         // What is behind the camera projects to the opposite side.
-        if (Vector3.Dot(way, Transform.Forward) < 0) point.X = point.X < (int)screen.X / 2 ? screen.X - margin.X : margin.X;
+        if (Vector3.Dot(way, Transform.Forward) < 0)
+            point.X = point.X < (int)screen.X / 2 ? screen.X - margin.X : margin.X;
         img.Rect.CentreOn(Vector2.Max(Vector2.Min(point, screen - margin), margin));
 
-        if ((int)way.Length() is var metres && metres != shownMetres) meter.IfExists()?.Text = $"{shownMetres = metres}m";
+        if ((int)way.Length() is var metres && metres != shownMetres)
+            meter.IfExists()?.Text = $"{shownMetres = metres}m";
     }
 }

@@ -12,6 +12,7 @@ public sealed class MoveTowardsObject : Component
     {
         if (!object1.Exists()) return;
 
-        Transform.Position = Vectors.MoveTowards(Transform.Position, object1.Transform.Position, speed * Clock.FrameTime);
+        Transform.Position =
+            Vectors.MoveTowards(Transform.Position, object1.Transform.Position, speed * Clock.FrameTime);
     }
 }

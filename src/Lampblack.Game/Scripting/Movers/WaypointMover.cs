@@ -37,7 +37,8 @@ public abstract class WaypointMover : Component
     /// <summary>Puts a point in the place of the one that it is heading for, in later laps too.</summary>
     public void NewtargetWayPoint(Transform NewtargetWayPoint)
     {
-        if (this.CheckIndex(currentWaypointIndex, waypoints.Length, "waypoint")) waypoints[currentWaypointIndex] = NewtargetWayPoint;
+        if (this.CheckIndex(currentWaypointIndex, waypoints.Length, "waypoint"))
+            waypoints[currentWaypointIndex] = NewtargetWayPoint;
     }
 
     protected override void OnFrame()

@@ -1,6 +1,8 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Says which track the <see cref="SoundtrackListInstance"/> plays in this scene. One that is on plays on.</summary>
+/// <summary>
+/// Says which track the <see cref="SoundtrackListInstance"/> plays in this scene. One that is on plays on.
+/// </summary>
 public sealed class ControlSoundtrackListInstance : Component
 {
     public int IndexToPlay;
@@ -20,7 +22,8 @@ public sealed class ControlSoundtrackListInstance : Component
             source.Stop();
             source.Clip = null;
         }
-        else if (this.CheckIndex(IndexToPlay, holder.Soundtracks.Length, "track") && source.Clip != holder.Soundtracks[IndexToPlay])
+        else if (this.CheckIndex(IndexToPlay, holder.Soundtracks.Length, "track")
+            && source.Clip != holder.Soundtracks[IndexToPlay])
         {
             holder.PlayTrack(IndexToPlay);
             (source.Pitch, source.Volume) = (AudioSourcePitch, AudioSourceVolume);

@@ -1,6 +1,8 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Keeps music going through scene loads. The first of its kind stays, and a later one destroys itself.</summary>
+/// <summary>
+/// Keeps music going through scene loads. The first of its kind stays, and a later one destroys itself.
+/// </summary>
 public abstract class MusicHolder<TSelf> : Component where TSelf : MusicHolder<TSelf>
 {
     public static TSelf? Saver => World.Running.Instances.Get<TSelf>();

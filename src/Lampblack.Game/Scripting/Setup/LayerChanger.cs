@@ -14,7 +14,8 @@ public sealed class LayerChanger : Component
 
     protected override void OnCheck(SceneCheck check)
     {
-        if (newLayer is < 0 or >= LayerMask.LayerCount) check.Fault("a layer is a number from 0 to 31", nameof(newLayer));
+        if (newLayer is < 0 or >= LayerMask.LayerCount)
+            check.Fault("a layer is a number from 0 to 31", nameof(newLayer));
     }
 
     protected override void OnStart()

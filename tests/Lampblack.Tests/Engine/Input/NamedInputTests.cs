@@ -22,7 +22,10 @@ public class NamedInputTests
             }
 
             game.RunFrames();
-            return input.Pressed("Fire") ? "pressed" : input.Held("Fire") ? "held" : input.Released("Fire") ? "released" : "up";
+            return input.Pressed("Fire") ? "pressed"
+                : input.Held("Fire") ? "held"
+                : input.Released("Fire") ? "released"
+                : "up";
         });
 
         Assert.Equal(readings, string.Join(' ', seen));

@@ -59,7 +59,8 @@ public class LifecycleTests
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_then_every_reference_is_missing()
     {
-        using var game = new TestWorld("- { name: A, children: [{ name: B, components: { LoudProbe: } }] }") { FrameRate = 1000 };
+        using var game =
+            new TestWorld("- { name: A, children: [{ name: B, components: { LoudProbe: } }] }") { FrameRate = 1000 };
         var (parent, probe) = (game["A"], game.Get<Probe>());
         game.World.Instances.Register(probe);
         probe.inFrame = parent.Destroy;

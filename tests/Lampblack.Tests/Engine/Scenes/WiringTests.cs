@@ -110,8 +110,10 @@ public class WiringTests
               inside:
                 Bulb: { components: { Probe: { amount: 3, onPoke+: [Plain/Arm/Bulb: Probe.Say(added)] } } }
             """,
-            ("templates/lamp.yaml", "children: [{ name: Arm, children: [{ template: bulb, components: { Probe: { other: ^ } } }] }]"),
-            ("templates/bulb.yaml", "{ name: Bulb, components: { Probe: { amount: 1, other: Nowhere, onPoke: [^: Probe.Say(own)] } } }"));
+            ("templates/lamp.yaml",
+                "children: [{ name: Arm, children: [{ template: bulb, components: { Probe: { other: ^ } } }] }]"),
+            ("templates/bulb.yaml",
+                "{ name: Bulb, components: { Probe: { amount: 1, other: Nowhere, onPoke: [^: Probe.Say(own)] } } }"));
         var (plain, changed) = (game.Get<Probe>("Plain/Arm/Bulb"), game.Get<Probe>("Changed/Arm/Bulb"));
         changed.Poke();
 

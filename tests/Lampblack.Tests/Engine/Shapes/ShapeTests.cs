@@ -10,7 +10,8 @@ public class ShapeTests
     [InlineData("Cylinder")]
     public void A_shape_is_solid_where_it_is_drawn_and_faces_outwards(string shape)
     {
-        using var game = new TestWorld($"- {{ name: A, components: {{ {shape}: {{ size: [2, 1, 3], surface: planks }} }} }}");
+        using var game =
+            new TestWorld($"- {{ name: A, components: {{ {shape}: {{ size: [2, 1, 3], surface: planks }} }} }}");
         var mesh = game.Get<MeshRenderer>().Mesh!;
 
         foreach (var triangle in mesh.Indices.Chunk(3))
@@ -37,9 +38,11 @@ public class ShapeTests
         Assert.Equal(1.85, Cast(new(0, 1, 0), Vector3.Right).Distance, 0.01);
         Assert.Equal(1.85, Cast(new(0, 2.5f, 1), Vector3.Right).Distance, 0.01);
         Assert.Equal("Wood", Cast(new(1.95f, 1, 1), Vector3.Down).Owner.Tag);
-        Assert.DoesNotContain(game.Get<MeshRenderer>("Ward").Mesh!.Positions, p => p is { X: > 1.5f, Y: > 0 and < 2.29f, Z: > 0.41f and < 1.59f });
+        Assert.DoesNotContain(game.Get<MeshRenderer>("Ward").Mesh!.Positions, p =>
+            p is { X: > 1.5f, Y: > 0 and < 2.29f, Z: > 0.41f and < 1.59f });
 
-        Hit Cast(Vector3 from, Vector3 direction) => game.World.Physics.CastRay(from, direction, 20, out var hit) ? hit : default;
+        Hit Cast(Vector3 from, Vector3 direction) =>
+            game.World.Physics.CastRay(from, direction, 20, out var hit) ? hit : default;
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public class MarkerTests
     [InlineData("BillboardIndicator", 5.1f, false)]
     public void A_world_marker_shows_only_near_the_player(string marker, float distance, bool shown)
     {
-        using var game = new TestWorld(Player + $"- {{ name: Mark, position: [0, 1, {distance}], components: {{ SpriteRenderer: , {marker}: }} }}");
+        using var game = new TestWorld(Player
+            + $"- {{ name: Mark, position: [0, 1, {distance}], components: {{ SpriteRenderer: , {marker}: }} }}");
         game.RunFrames(2);
         Assert.Equal(shown, game.Get<SpriteRenderer>("Mark").Enabled);
     }
@@ -25,7 +26,8 @@ public class MarkerTests
     [InlineData(90, 1, 1260, "90m")]
     [InlineData(3, -4, 1260, "5m")]
     [InlineData(-3, -4, 20, "5m")]
-    public void The_objective_marker_sits_on_its_target_or_at_the_edge_toward_it(float x, float z, float screenX, string text)
+    public void The_objective_marker_sits_on_its_target_or_at_the_edge_toward_it(float x, float z, float screenX,
+        string text)
     {
         using var game = new TestWorld($$"""
             - { tag: MainCamera, components: { Camera: , MissionWaypoint: { img: Hud/Pin, meter: Hud/Pin, target: Goal } } }

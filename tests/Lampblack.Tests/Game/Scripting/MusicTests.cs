@@ -14,7 +14,8 @@ public class MusicTests
               - { name: Beds, components: { SoundTrackNotDestroyInstance: }, children: [name: Rain, name: Wind] }
         """);
 
-    static TestWorld Start(string first, string second) => new(TestWorld.Options(Scene("One", first), Scene("Two", second)), "One");
+    static TestWorld Start(string first, string second) =>
+        new(TestWorld.Options(Scene("One", first), Scene("Two", second)), "One");
 
     [Theory]
     [InlineData("IndexToPlay: 0, AudioSourceVolume: 0.5", "music/unease", 1)]

@@ -48,7 +48,8 @@ public class SceneEventTests
     [InlineData("EventWithTimeDelay", 6)]
     public void Each_call_starts_a_timer_of_its_own_and_hiding_ends_them(string timer, int raised)
     {
-        using var game = new TestWorld($"- {{ name: A, components: {{ Probe: , {timer}: {{ waitTime: 2, OnTimeElapsed: [.: Probe.Poke] }} }} }}");
+        using var game = new TestWorld(
+            $"- {{ name: A, components: {{ Probe: , {timer}: {{ waitTime: 2, OnTimeElapsed: [.: Probe.Poke] }} }} }}");
         game.Run(3);
         game.Get<EventWithTime>().Enable();
         game.Run(0.5);
@@ -94,10 +95,12 @@ public class SceneEventTests
     [Fact]
     public void A_looper_pauses_between_clips_and_gives_up_without_its_source()
     {
-        using var game = new TestWorld("- components: { AudioSource: , RandomAudioLooper: { audioSource: ., audioClips: [menu/click] } }");
+        using var game = new TestWorld(
+            "- components: { AudioSource: , RandomAudioLooper: { audioSource: ., audioClips: [menu/click] } }");
         var source = game.Get<AudioSource>();
         game.RunFrames();
-        Assert.Equal(source.Clip!.Length + 2, game.RunUntil(() => !source.IsPlaying) + game.RunUntil(() => source.IsPlaying), 0.05);
+        Assert.Equal(source.Clip!.Length + 2,
+            game.RunUntil(() => !source.IsPlaying) + game.RunUntil(() => source.IsPlaying), 0.05);
 
         source.RemoveFromOwner();
         game.Run(10);

@@ -19,7 +19,8 @@ public sealed class LanguageTests : IDisposable
             ("strings/en/test.yaml", "{ yes: Yes, no: No }"),
             ("strings/pt/test.yaml", portuguese),
             ("strings/ar/test.yaml", "yes: نعم"));
-        var game = new TestWorld(Scene, options with { DataFolder = folder.Path, Device = new() { Language = language } });
+        var game = new TestWorld(Scene,
+            options with { DataFolder = folder.Path, Device = new() { Language = language } });
         game.RunFrames();
         return game;
     }
@@ -28,7 +29,8 @@ public sealed class LanguageTests : IDisposable
     [InlineData("pt-BR", "Sim", false)]
     [InlineData("ar-EG", "نعم", true)]
     [InlineData("fi", "Yes", false)]
-    public void A_first_start_takes_the_language_of_the_device_or_else_English(string language, string text, bool rightToLeft)
+    public void A_first_start_takes_the_language_of_the_device_or_else_English(string language, string text,
+        bool rightToLeft)
     {
         using var game = Start(language);
         Assert.Equal((text, rightToLeft), (game.Get<Label>("Yes").Text, game.Get<Label>("Yes").RightToLeft));
@@ -83,7 +85,8 @@ public sealed class LanguageTests : IDisposable
     {
         var content = TestWorld.Content;
         var entries = content.List(StringTable.Folder, StringTable.Extension)
-            .SelectMany(table => content.Load<StringTable>(table).Entries.Keys.Select(key => $"{table}/{key}".Split('/', 2)))
+            .SelectMany(table =>
+                content.Load<StringTable>(table).Entries.Keys.Select(key => $"{table}/{key}".Split('/', 2)))
             .ToLookup(parts => parts[0], parts => parts[1]);
 
         foreach (var code in content.Load<GameSettings>(GameSettings.Name).Locales)

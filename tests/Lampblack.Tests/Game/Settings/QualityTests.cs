@@ -2,7 +2,9 @@ namespace Lampblack.Tests;
 
 public class QualityTests
 {
-    /// <summary>The outcome is the text after the memory, then the quality level, the scaling and the list raised.</summary>
+    /// <summary>
+    /// The outcome is the text after the memory, then the quality level, the scaling and the list raised.
+    /// </summary>
     [Theory]
     [InlineData("QualityTarget", 2999, 45, "SD 6 1 OnSD")]
     [InlineData("QualityTarget", 3000, 45, "- 3 1")]
@@ -46,7 +48,8 @@ public class QualityTests
 
         Assert.True(game["Text"].Active);
         var text = game.Get<Label>().Text.Replace($"{memory}mb, graphic ", "");
-        Assert.Equal(outcome, FormattableString.Invariant($"{text} {graphics.QualityLevel} {graphics.ResolutionFactor}{raised}"));
+        Assert.Equal(outcome,
+            FormattableString.Invariant($"{text} {graphics.QualityLevel} {graphics.ResolutionFactor}{raised}"));
     }
 
     [Fact]
