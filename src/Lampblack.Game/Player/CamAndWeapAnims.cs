@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Player;
 
-/// <summary>Offsets that the camera's animator drives, and that the camera and the held weapon add to their poses.</summary>
+/// <summary>Offsets that the camera's animator drives, for the camera and for the held weapon.</summary>
 public sealed class CamAndWeapAnims : Component
 {
     /// <summary>In metres.</summary>

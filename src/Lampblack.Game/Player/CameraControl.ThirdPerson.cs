@@ -58,8 +58,9 @@ public sealed partial class CameraControl
         var boom = new Vector3(shoulder * Maths.Clamp01(zoomDistance), -zoomDistance);
 
         // In at once, so that no wall is ever seen through, and out again gently.
-        var isBlocked = Rig.Walker.Sweep(head.Position, LensRadius, head.DirectionToWorld(boom), boom.Length(), out var wall);
-        var free = isBlocked ? wall.Distance / boom.Length() : 1;
+        var free = Rig.Walker.Sweep(head.Position, LensRadius, head.DirectionToWorld(boom), boom.Length(), out var wall)
+            ? wall.Distance / boom.Length()
+            : 1;
         if (room.Follow(free, 0.2f, Clock.FrameTime) > free) room = new() { Value = free };
 
         currentDistance = zoomDistance * (room.Value - 1);

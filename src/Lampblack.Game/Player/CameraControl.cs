@@ -73,7 +73,11 @@ public sealed partial class CameraControl : Component
         Place();
     }
 
-    void Settle() => (settledAt, lastHeight, kick, trail, dip) = (movingTime, Rig.Walker.Feet.Y, default, default, default);
+    void Settle()
+    {
+        (settledAt, lastHeight) = (movingTime, Rig.Walker.Feet.Y);
+        (kick, trail, dip) = (default, default, default);
+    }
 
     /// <summary>A new kick is drawn whole in its first frame, so that it looks as hard at any frame rate.</summary>
     void TakeKick()

@@ -24,6 +24,8 @@ public sealed partial class FPSRigidBodyWalker
 
     bool IsMantling => Clock.Now < mantleEnds;
 
+    bool HasReachedFoot => swimming || Probe(Feet, Radius / 2, Clearance, out _) is not null;
+
     /// <summary>From -1 for down to 1 for up: pushing at the ladder climbs it, and pulling away descends.</summary>
     float ClimbInput(Ladder on)
     {
@@ -40,13 +42,14 @@ public sealed partial class FPSRigidBodyWalker
         }
 
         var input = ClimbInput(ladder);
-        var isBelowTop = Feet.Y < ladder.Top - Clearance;
-        if (climbing) climbing = input >= 0 || (!swimming && Probe(Feet, Radius / 2, Clearance, out _) is null);
-        else if (grounded || swimming) climbing = input > 0.9f && Feet.Y < ladder.Top - stepHeight && Rig.Look.inputY >= LookingDown;
-        else climbing = isBelowTop && (input > 0 || Body.Velocity.Y < 0);
-
+        climbing = climbing ? input >= 0 || !HasReachedFoot : TakesHold(ladder, input);
         if (climbing) LeaveGround();
     }
+
+    /// <summary>On foot it takes a walk straight at the ladder; in the air a touch will do.</summary>
+    bool TakesHold(Ladder of, float input) => grounded || swimming
+        ? input > 0.9f && Feet.Y < of.Top - stepHeight && Rig.Look.inputY >= LookingDown
+        : Feet.Y < of.Top - Clearance && (input > 0 || Body.Velocity.Y < 0);
 
     Vector3 Climb()
     {
@@ -67,7 +70,8 @@ public sealed partial class FPSRigidBodyWalker
 
         // The hands draw the body to the rungs, unless the player steps off to the side.
         var offset = ladder.Transform.PointToLocal(Feet);
-        var slide = MathF.Abs(inputX) > MathF.Abs(inputY) ? Vector3.Dot(Wish, sideways) * climbSpeed / 2 : -3 * offset.X;
+        var isSidestep = MathF.Abs(inputX) > MathF.Abs(inputY);
+        var slide = isSidestep ? Vector3.Dot(Wish, sideways) * climbSpeed / 2 : -3 * offset.X;
         return Vector3.Up * (input * climbSpeed * moveSpeedMult) + sideways * slide
             + outward * (8 * (Ladder.Standoff + Radius - offset.Z));
     }

@@ -25,8 +25,11 @@ public sealed partial class FPSRigidBodyWalker
 
     void UpdateStride()
     {
-        var speed = climbing ? MathF.Abs(Velocity.Y) : swimming ? Velocity.Length() : grounded ? Velocity.Flat.Length() : 0;
-        if (!moving) speed = 0;
+        var speed = !moving ? 0
+            : climbing ? MathF.Abs(Velocity.Y)
+            : swimming ? Velocity.Length()
+            : grounded ? Velocity.Flat.Length()
+            : 0;
         pace.Follow(speed / (walkSpeed * moveSpeedMult), 0.12f, Clock.FrameTime);
 
         // Steps lengthen with speed, so a sprint is not a patter.
@@ -41,6 +44,8 @@ public sealed partial class FPSRigidBodyWalker
         if (climbing) PlayOneOf(ladderSounds, 0.7f);
         else if (swimming) PlayOneOf(holdingBreath ? diveSounds : swimSounds, 0.7f);
         else PlayFootstep(footing.Collider, sprintActive ? 0.9f : crouched || prone ? 0.25f : 0.6f);
+
+        if (WaterDepth > SplashingDepth) StirWater();
     }
 
     void PlayFootstep(Collider floor, float volume)

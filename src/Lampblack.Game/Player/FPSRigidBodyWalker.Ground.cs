@@ -25,7 +25,7 @@ public sealed partial class FPSRigidBodyWalker
     /// <summary>The point of the floor that the player would stand on.</summary>
     public Vector3 Feet => Transform.Position - Vector3.Up * OriginHeight;
 
-    /// <summary>Whether a change of height is the floor's doing, and not the end of a fall or a parent's motion.</summary>
+    /// <summary>Whether a change of height is the floor's doing, and not a fall's or a parent's.</summary>
     public bool TakesSteps => stepsStood > 1 && !playerParented;
 
     float Radius => capsule.Radius;
@@ -82,14 +82,14 @@ public sealed partial class FPSRigidBodyWalker
         // Wider than the capsule, so that it begins to rise before it touches a step.
         if (Probe(Feet + level * Clock.Step, Radius + Clearance, drop, out var met) is { } ahead) return ahead;
 
-        if (grounded && met.Collider is not null && met.Normal.Flat.Normalised is var away && Vector3.Dot(level, away) < 0)
-            level = level.OnPlane(away);
+        var away = met.Normal.Flat.Normalised;
+        if (grounded && Vector3.Dot(level, away) < 0) level = level.OnPlane(away);
 
         // Something is in the way, so look between it and the floor.
         return Probe(Feet, Radius - Clearance, drop, out _) ?? (grounded ? Probe(Feet, Radius / 3, drop, out _) : null);
     }
 
-    /// <summary>Lowers a ball from a step's height above a place, and tells whether it comes to rest on a floor.</summary>
+    /// <summary>Lowers a ball from a step's height above a place, to see if it comes to rest on a floor.</summary>
     Footing? Probe(Vector3 feet, float radius, float drop, out Hit hit)
     {
         var lift = grounded || swimming ? stepHeight + 2 * Clearance : stepHeight / 3;

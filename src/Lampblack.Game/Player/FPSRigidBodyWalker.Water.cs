@@ -47,7 +47,7 @@ public sealed partial class FPSRigidBodyWalker
     void UpdateWater()
     {
         var depth = WaterDepth;
-        if (depth > 0 && !wasInWater && landState) Play(enterWaterSound);
+        if (depth > 0 && !wasInWater && landState) Splash();
         wasInWater = depth > 0;
 
         swimming = depth > SwimmingDepth;
@@ -56,9 +56,42 @@ public sealed partial class FPSRigidBodyWalker
         belowWater = swimming || holdingBreath;
     }
 
+    void Splash()
+    {
+        Play(enterWaterSound);
+        EmitAtSurface(Rig.Effects.waterSplash);
+        EmitAtSurface(Rig.Effects.rippleEffect);
+    }
+
+    void StirWater()
+    {
+        if (holdingBreath)
+        {
+            Emit(Rig.Effects.bubblesEffect, Eyes + Rig.Head.Transform.Forward * 0.8f + Vector3.Down * 0.3f);
+            return;
+        }
+
+        EmitAtSurface(Rig.Effects.rippleEffect);
+        EmitAtSurface(Rig.Effects.splashTrail);
+    }
+
+    /// <summary>A little ahead, where the player can see it.</summary>
+    void EmitAtSurface(ParticleSystem? effect) =>
+        Emit(effect, (Feet + Velocity * 0.25f) with { Y = water!.Level + Clearance });
+
+    static void Emit(ParticleSystem? effect, Vector3 at)
+    {
+        if (!effect.Exists()) return;
+
+        effect.Transform.Position = at;
+        effect.EmitBurst();
+    }
+
     void UpdateBreath(bool isUnder)
     {
-        if (holdingBreath && !isUnder && Rig.IsAlive) Play(drowning ? Rig.Player.gasp : leaveWaterSound, drowning ? 1 : 0.4f);
+        var surfaces = holdingBreath && !isUnder && Rig.IsAlive;
+        if (surfaces) Play(leaveWaterSound, 0.4f);
+        if (surfaces && drowning) Play(Rig.Player.gasp);
         if (!holdingBreath) diveStart = Clock.Now;
         holdingBreath = isUnder;
 
@@ -83,7 +116,8 @@ public sealed partial class FPSRigidBodyWalker
         var velocity = Vectors.MoveTowards(Body.Velocity, Stroke(), rate * Clock.Step);
 
         var level = velocity.Flat;
-        if (FindFooting(ref level, 0) is { } bed) velocity.Y = MathF.Max(velocity.Y, MathF.Min((bed.Height - Feet.Y) / Clock.Step, swimSpeed));
+        if (FindFooting(ref level, 0) is { } bed)
+            velocity.Y = MathF.Max(velocity.Y, MathF.Min((bed.Height - Feet.Y) / Clock.Step, swimSpeed));
         return velocity;
     }
 
@@ -113,8 +147,7 @@ public sealed partial class FPSRigidBodyWalker
         if (Sweep(over, 0, ahead, reach, out _)) return null;
         if (!Sweep(over + ahead * reach, 0, Vector3.Down, HighestBank + 0.6f, out var bank)) return null;
 
-        return IsWalkable(bank.Normal) && !Sweep(bank.Point + Vector3.Up * Clearance, 0, Vector3.Up, standingHeight, out _)
-            ? bank.Point.Y
-            : null;
+        var isCovered = Sweep(bank.Point + Vector3.Up * Clearance, 0, Vector3.Up, standingHeight, out _);
+        return IsWalkable(bank.Normal) && !isCovered ? bank.Point.Y : null;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// <summary>Multiplies every speed; bullet time raises it.</summary>
     [Transient] public float moveSpeedMult = 1;
 
-    /// <summary>The weapon is lowered. Each step sets it from <see cref="HandsBusy"/>; a spent weapon sets it too.</summary>
+    /// <summary>Each step sets it from <see cref="HandsBusy"/>; a spent weapon sets it too.</summary>
     [Transient] public bool hideWeapon;
 
     [Transient] public bool holdingObject;
@@ -50,7 +50,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// <summary>In metres a second, apart from what a platform adds.</summary>
     public Vector3 Velocity => Body.Velocity - groundVelocity;
 
-    PlayerRig Rig => field ??= PlayerRigs.get_Rig(this);
+    PlayerRig Rig => field ??= World.Player!;
     Body Body => Rig.Body;
     InputControl Input => Rig.Input;
 
@@ -111,7 +111,8 @@ public sealed partial class FPSRigidBodyWalker : Component
     void FindZones()
     {
         (water, ladder) = (null, null);
-        World.Physics.FindInSphere(Feet + Vector3.Up * Radius, Radius, zones, LayerMask.Of(Layers.Water, Layers.Unseen));
+        var layers = LayerMask.Of(Layers.Water, Layers.Unseen);
+        World.Physics.FindInSphere(Feet + Vector3.Up * Radius, Radius, zones, layers);
         foreach (var zone in zones)
         {
             water ??= zone.Owner.Get<WaterZone>();

@@ -31,8 +31,8 @@ public sealed class GunSway : Component
         sights.side = lag.Value.Y * 0.2f;
 
         var animated = (rig.Anims.weapAngleAnim * sights.weapAngleBobAmt) with { Z = 0 };
-        var angles = lag.Value * swayAngle + sights.BobAngles + animated * (1 - sights.Aim) + Vector3.Forward * Roll(weapon);
-        Transform.Rotation = rig.Pivot.Aim * Rotations.FromEuler(angles);
+        var angles = lag.Value * swayAngle + sights.BobAngles + animated * (1 - sights.Aim);
+        Transform.Rotation = rig.Pivot.Aim * Rotations.FromEuler(angles.X, angles.Y, angles.Z + Roll(weapon));
     }
 
     float Roll(WeaponBehavior weapon)

@@ -10,6 +10,9 @@ public sealed class Ironsights : Component
     /// <summary>In metres at a walk, before a weapon's own factors: sideways, upwards and forwards.</summary>
     static readonly Vector3 BobDistance = new(0.008f, 0.004f, 0.003f);
 
+    /// <summary>The same in degrees of pitch, yaw and roll.</summary>
+    static readonly Vector3 BobTurn = new(0.25f, 0.4f, 0.5f);
+
     /// <summary>In metres.</summary>
     const float BreathDistance = 0.0018f, StrafeDistance = 0.02f;
 
@@ -26,7 +29,7 @@ public sealed class Ironsights : Component
 
     [Transient] public bool reloading;
 
-    /// <summary>In metres, how far the weapon is raised (so, below 0) while the hands are busy, and to be changed.</summary>
+    /// <summary>In metres, below 0: how far the weapon sinks while the hands are busy, and to be changed.</summary>
     [Transient] public float climbMove, switchMove;
 
     /// <summary>The field of view that is wanted, and the present one.</summary>
@@ -50,14 +53,17 @@ public sealed class Ironsights : Component
     /// <summary>The pitch, yaw and roll of the weapon's bob.</summary>
     public Vector3 BobAngles { get; private set; }
 
-    PlayerRig Rig => field ??= PlayerRigs.get_Rig(this);
+    PlayerRig Rig => field ??= World.Player!;
 
     protected override void OnCreated() => nextFov = newFov = defaultFov;
 
     protected override void OnLateFrame()
     {
         var weapon = Rig.Weapon;
-        var isAiming = Rig.Player.zoomed && !reloading;
+        if (weapon is { zoomIsBlock: true, shooting: true, shootFromBlock: false }) Rig.Player.zoomed = false;
+
+        var isAirborne = Rig.Walker.jumping || Rig.Walker.landState;
+        var isAiming = Rig.Player.zoomed && !reloading && (weapon.canJumpZoom || !isAirborne);
         aim.Follow(isAiming ? 1 : 0, 0.07f, Clock.FrameTime);
 
         nextFov = isAiming ? ZoomedFov(weapon) : Rig.Walker.sprintActive ? sprintFov : defaultFov;
@@ -74,37 +80,47 @@ public sealed class Ironsights : Component
 
     void Place(WeaponBehavior weapon, bool onSights)
     {
-        var target = Stance(weapon, onSights) + Vector3.Up * (climbMove + switchMove);
+        var held = weapon.Transform;
+        var lowered = climbMove + switchMove;
+        var target = Stance(weapon, onSights) + new Vector3(0, lowered, weapon.pullBackAmt * weapon.fireHoldMult);
 
         // A weapon that has just been drawn rises from where the inventory put it.
-        if (weapon != posed || weapon.Transform.LocalPosition != written)
-            (posed, lastShot, stance) = (weapon, weapon.shootStartTime, new() { Value = target with { Y = weapon.Transform.LocalPosition.Y } });
+        if (weapon != posed || held.LocalPosition != written)
+        {
+            (posed, lastShot) = (weapon, weapon.shootStartTime);
+            stance = new() { Value = target with { Y = held.LocalPosition.Y } };
+        }
 
-        var isLowered = climbMove + switchMove < 0;
-        written = weapon.Transform.LocalPosition = stance.Follow(target, isLowered ? 0.16f : onSights ? 0.06f : 0.1f, Clock.FrameTime)
-            + Bob(weapon, onSights) + Breath(weapon) + Vector3.Forward * Recoil(weapon, onSights)
-            + Rig.Anims.weapPosAnim * Maths.Blend(1, Steadied, Aim);
+        stance.Follow(target, lowered < 0 ? 0.16f : onSights ? 0.06f : 0.1f, Clock.FrameTime);
+        written = held.LocalPosition = stance.Value + Bob(weapon, onSights) + Breath(weapon)
+            + Vector3.Forward * Recoil(weapon, onSights) + Rig.Anims.weapPosAnim * Maths.Blend(1, Steadied, Aim);
     }
 
     Vector3 Stance(WeaponBehavior weapon, bool onSights)
     {
         var walker = Rig.Walker;
-        var pull = Vector3.Forward * (weapon.pullBackAmt * weapon.fireHoldMult);
-        var strafe = Vector3.Right * (-walker.inputX * StrafeDistance);
+        var strafe = -walker.inputX * StrafeDistance;
 
         if (Rig.Player.canBackstab && !weapon.shooting)
             return new(weapon.backstabXPosition, weapon.backstabYPosition, weapon.backstabZPosition);
         if (onSights && !(weapon.zoomIsBlock && weapon.shooting))
-            return new Vector3(weapon.zoomXPosition, weapon.zoomYPosition, weapon.zoomZPosition) + pull + strafe * weapon.strafeSideZoom;
+        {
+            var across = weapon.zoomXPosition + strafe * weapon.strafeSideZoom;
+            return new(across, weapon.zoomYPosition, weapon.zoomZPosition);
+        }
 
-        var hip = new Vector3(weapon.unzoomXPosition, weapon.unzoomYPosition, weapon.unzoomZPosition) + pull;
+        var hip = new Vector3(weapon.unzoomXPosition, weapon.unzoomYPosition, weapon.unzoomZPosition);
         if (!reloading && (walker.sprintActive || (walker.prone && walker.moving)))
-            return hip + new Vector3(weapon.sprintXPosition, weapon.sprintYPosition, weapon.sprintZPosition) + strafe * weapon.strafeSideSprint;
+        {
+            var aside = weapon.sprintXPosition + strafe * weapon.strafeSideSprint;
+            return hip + new Vector3(aside, weapon.sprintYPosition, weapon.sprintZPosition);
+        }
 
-        var carry = walker.crouched
-            ? new Vector3(weapon.crouchXPosition, walker.moving ? weapon.crouchWalkYPosition : weapon.crouchYPosition, 0)
-            : new Vector3(0, walker.moving ? weapon.walkYPosition : 0, 0);
-        return hip + carry + strafe * weapon.strafeSideUnzoom;
+        var sink = walker.crouched
+            ? walker.moving ? weapon.crouchWalkYPosition : weapon.crouchYPosition
+            : walker.moving ? weapon.walkYPosition : 0;
+        var shift = (walker.crouched ? weapon.crouchXPosition : 0) + strafe * weapon.strafeSideUnzoom;
+        return hip + new Vector3(shift, sink, 0);
     }
 
     Vector3 Bob(WeaponBehavior weapon, bool onSights)
@@ -118,7 +134,8 @@ public sealed class Ironsights : Component
             : (weapon.walkBobPosition, weapon.walkBobAngles, 1f);
 
         var bob = walker.Bob;
-        BobAngles = angleFactors.Follow(angles * strength, 0.15f, Clock.FrameTime) * new Vector3(-bob.Y * 0.25f, bob.X * 0.4f, bob.X * 0.5f);
+        angleFactors.Follow(angles * strength, 0.15f, Clock.FrameTime);
+        BobAngles = angleFactors.Value * BobTurn * new Vector3(-bob.Y, bob.X, bob.X);
         return bobFactors.Follow(position * strength, 0.15f, Clock.FrameTime) * BobDistance * new Vector3(bob, bob.Y);
     }
 

@@ -8,7 +8,8 @@ public class StanceTests
     public void A_low_passage_needs_its_stance_and_allows_no_standing_up(string stance, float gap)
     {
         using var game = new TestWorld(
-            TestWorld.PlayerOnFloor + $"- {{ position: [0, {gap}, 2.5], components: {{ Box: {{ size: [4, 2, 3] }} }} }}");
+            TestWorld.PlayerOnFloor
+            + $"- {{ position: [0, {gap}, 2.5], components: {{ Box: {{ size: [4, 2, 3] }} }} }}");
         var walker = game.Player.Walker;
         game.Hold("Forward", 1);
         Assert.InRange(walker.Feet.Z, 0.6, 0.7);
@@ -103,7 +104,9 @@ public class StanceTests
     public void A_loose_prop_is_carried_while_use_is_held()
     {
         using var game = new TestWorld(TestWorld.PlayerOnFloor + """
-            - { name: Tin, position: [0, 0.2, 1], components: { BoxCollider: { size: [0.4, 0.4, 0.4] }, Body: { mass: 5 } } }
+            - name: Tin
+              position: [0, 0.2, 1]
+              components: { BoxCollider: { size: [0.4, 0.4, 0.4] }, Body: { mass: 5 } }
             """);
         var (walker, tin) = (game.Player.Walker, game["Tin"].Transform);
         game.AimAt(tin.Position);

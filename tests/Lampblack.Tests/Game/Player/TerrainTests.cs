@@ -141,7 +141,9 @@ public class TerrainTests
     public void A_platform_carries_the_player(float across, float up, bool asParent)
     {
         using var game = new TestWorld("""
-            - { name: Lift, position: [0, -0.2, 0], components: { Box: { size: [3, 0.2, 3], moves: true }, SteadyMover: {} } }
+            - name: Lift
+              position: [0, -0.2, 0]
+              components: { Box: { size: [3, 0.2, 3], moves: true }, SteadyMover: {} }
             - template: player
             """);
         var (walker, lift) = (game.Player.Walker, game["Lift"]);
@@ -165,7 +167,8 @@ public class TerrainTests
     [Fact]
     public void The_moving_platform_takes_the_player_there_and_back()
     {
-        using var game = With("- { template: moving-platform, position: [0, 0.1, 0], inside: { To: { position: [3, 3, 0] } } }");
+        using var game = With(
+            "- { template: moving-platform, position: [0, 0.1, 0], inside: { To: { position: [3, 3, 0] } } }");
         var walker = game.Player.Walker;
 
         game.RunUntil(() => Vector3.Distance(walker.Feet, new(3, 3.1f, 0)) < 0.3f, 4);

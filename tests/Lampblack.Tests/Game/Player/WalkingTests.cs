@@ -33,7 +33,8 @@ public class WalkingTests
         game.Run(0.5);
         game.AimAt(target);
 
-        Assert.InRange(Vectors.Angle(game.Player.View.Forward, target - game.Player.View.Position), 0, 0.2);
-        Assert.InRange(Vectors.Angle(game.Player.PlayerObject.Transform.Forward, (target - game.Player.View.Position).Flat), 0, 0.2);
+        var way = target - game.Player.View.Position;
+        Assert.InRange(Vectors.Angle(game.Player.View.Forward, way), 0, 0.2);
+        Assert.InRange(Vectors.Angle(game.Player.PlayerObject.Transform.Forward, way.Flat), 0, 0.2);
     }
 }
