@@ -152,9 +152,18 @@ public sealed partial class AI : Component
 
         TargetPlayer();
         lastVisibleTargetPosition = AimPointOn(playerTransform);
-        StartRoutine(AttackTarget());
+        StartRoutine(Hunt());
         SetPassingThroughPlayer(true);
         TravelToPoint(playerTransform.Position, runSpeed);
+    }
+
+    IEnumerator<Wait> Hunt()
+    {
+        yield return Wait.For(StartRoutine(AttackTarget()));
+
+        // No idle loop takes over from a hunt, so nothing else would stop it running on the spot.
+        Halt();
+        Show(AnimState.Idle);
     }
 
     /// <summary>Stops every routine, and puts back to rest what a shot, a turn or a retreat was holding.</summary>

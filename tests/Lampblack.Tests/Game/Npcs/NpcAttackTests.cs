@@ -77,8 +77,22 @@ public class NpcAttackTests
 
         ned.huntPlayer = false;
         ned.NeutralBeahavior();
+        ned.RemoveWayPoint();
         game.RunUntil(() => ned.IsNear(0, 25), limit: 30);
         Assert.Equal(["attack", "stop"], raised);
+    }
+
+    [Fact]
+    public void A_hunter_stands_still_once_the_player_is_hidden()
+    {
+        using var game = WithPlayer(Npc("Ned", 0, 30, "huntPlayer: true"));
+        var ned = game.Mind("Ned");
+        game.Run(1.5);
+
+        game.Player.PlayerObject.SetActive(false);
+        game.Run(1);
+
+        Assert.Equal((Vector3.Zero, 0), (ned.agent.Velocity, ned.Shown("AnimState")));
     }
 
     [Fact]

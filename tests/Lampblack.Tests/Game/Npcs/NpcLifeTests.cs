@@ -58,41 +58,32 @@ public class NpcLifeTests
     public void A_character_fights_on_after_being_cut_short(string doing, bool byHiding)
     {
         var crowd = Enumerable.Range(0, 3).Select(i => Npc($"Onlooker{i}", i - 1, 9, "factionNum: 1, NeutralBehavior: true"));
-        using var game = WithPlayer([Npc("Ned", 0, 8, $"HaveEscapeBehavior: {doing == "retreat"}"), .. crowd]);
+        using var game = WithPlayer([Npc("Ned", 0, 8, "delayShootTime: 0.6"), .. crowd]);
         var ned = game.Mind("Ned");
-        game.RunUntil(() => doing switch
-        {
-            "shot" => !ned.attackFinished,
-            "retreat" => ned.isRetreating,
-            _ => ned.turning,
-        });
+        ned.HaveEscapeBehavior = doing == "retreat";
+        game.RunUntil(IsAtIt);
         if (doing == "stagger") ned.HitReaction();
 
-        if (byHiding)
-        {
-            ned.Owner.SetActive(false);
-            game.Run(0.5);
-            ned.Owner.SetActive(true);
-        }
-        else
-        {
-            // The check comes a second later, by when the shot, the turn or the retreat must still be going on.
-            ned.RemoveWayPoint();
-            game.Run(0.9);
-            Assert.True(doing switch
-            {
-                "shot" => !ned.attackFinished,
-                "retreat" => ned.isRetreating,
-                _ => ned.turning,
-            });
-            game.Run(0.2);
-        }
+        // The route check comes a second after it is asked for.
+        if (!byHiding) ned.RemoveWayPoint();
+        game.Run(byHiding ? 0.2 : 0.95);
+        Assert.True(IsAtIt());
+        ned.Owner.SetActive(!byHiding);
+        game.Run(0.2);
+        ned.Owner.SetActive(true);
 
         // It must walk, turn and fire to hurt a player who is now out of its range and off to one side.
         ned.attackedTime = game.Clock.Now;
         game.Player.PlayerObject.Transform.Position = new(20, 0.7f, 0);
         game.RunUntilHurt();
         Assert.Equal((4, 1.5f), (ned.runSpeed, ned.walkSpeed));
+
+        bool IsAtIt() => doing switch
+        {
+            "shot" => !ned.attackFinished,
+            "retreat" => ned.isRetreating,
+            _ => ned.turning,
+        };
     }
 
     [Fact]
