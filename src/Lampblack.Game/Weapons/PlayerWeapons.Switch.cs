@@ -1,0 +1,130 @@
+namespace Lampblack.Game.Weapons;
+
+// Putting one weapon away and bringing up another.
+public sealed partial class PlayerWeapons
+{
+    /// <summary>Seconds for which a switch bars firing and further switches.</summary>
+    const float SwitchLock = 0.87f;
+
+    /// <summary>Seconds taken off the lock when a weapon comes back after an off-hand throw.</summary>
+    const float OffhandHeadStart = 0.5f;
+
+    const float SprintSwitchLock = 0.44f;
+
+    /// <summary>Seconds that the old weapon has to sink out of view.</summary>
+    const float LoweringTime = 0.2f;
+
+    public AudioClip? changesnd;
+
+    /// <summary>When the weapon last went into its carry for a run, or came out of it.</summary>
+    [Transient] public float sprintSwitchTime;
+
+    [Transient] public float switchTime;
+    [Transient] public bool switching;
+    [Transient] public bool sprintSwitching;
+
+    AudioSource? aSource;
+
+    /// <summary>Lowered for swimming, climbing or carrying, and not merely because nothing is left to throw.</summary>
+    bool HandsAreBusy => FPSWalkerComponent.hideWeapon && (!Held.IsSpent || FPSWalkerComponent.LowersWeapon);
+
+    bool IsRunningOrCrawling => FPSWalkerComponent is { canRun: true } or { prone: true, moving: true };
+
+    /// <summary>Starts <see cref="SelectWeapon"/> for an ordinary change of weapon.</summary>
+    public void Select(int index) => StartRoutine(SelectWeapon(index));
+
+    /// <summary>The routine that changes to a slot. It ends at once, and changes nothing, if that is refused.</summary>
+    public IEnumerator<Wait> SelectWeapon(int index, bool isOffhandThrow = false, bool endOffhandThrow = false)
+    {
+        dropWeapon = false;
+        if (!CanSelect(index, isOffhandThrow)) yield break;
+
+        // Once there is something better, cycling passes over the hands.
+        if (index != Hands) weaponBehaviors[Hands].haveWeapon = false;
+        if (index == grenadeWeapon && currentWeapon != index) prevWepToGrenIndex = currentWeapon;
+
+        PutAway();
+        if (LevelIsUnderWay)
+        {
+            IronsightsComponent.switchMove = Held.verticalWeapon && !isOffhandThrow ? -1.2f : -0.4f;
+            yield return Wait.Seconds(LoweringTime);
+        }
+
+        if (Held.IsSpent) FPSWalkerComponent.hideWeapon = FPSWalkerComponent.LowersWeapon;
+        foreach (var weapon in weaponBehaviors)
+            if (weapon.weaponNumber != index) Stow(weapon);
+
+        BringUp(weaponBehaviors[index], endOffhandThrow);
+        WeaponWheelCheck();
+        ListButtonCheck();
+        Held.UpdateSuppressedState();
+        Held.TakeSharedReserve();
+    }
+
+    bool CanSelect(int index, bool isOffhandThrow) => HasSlot(index)
+        && (weaponBehaviors[index].haveWeapon || index == Hands)
+        && (weaponBehaviors[index].cycleSelect || isOffhandThrow)
+        && !HandsAreBusy
+        && !pullGrenadeState;
+
+    void PutAway()
+    {
+        FPSPlayerComponent.zoomed = false;
+        if (Held.useLight) Held.ShowLight(false);
+        Held.AbandonReload();
+        switchTime = Clock.Now;
+
+        if (Clock.SinceLoad > 1)
+        {
+            if (!offhandThrowActive && !displayingGrenade) aSource?.PlayOneShot(changesnd);
+            MoveCamera("CamSwitch");
+        }
+
+        MoveHeld("Switch");
+    }
+
+    void Stow(WeaponBehavior weapon)
+    {
+        weapon.Transform.Position = Transform.Position;
+        weapon.sprintState = true;
+
+        // Hiding the weapon takes its animator out of the carry for a run.
+        weapon.sprintAnimState = false;
+        weapon.Owner.SetActive(false);
+    }
+
+    void BringUp(WeaponBehavior weapon, bool endOffhandThrow)
+    {
+        weapon.Owner.SetActive(true);
+        if (endOffhandThrow) (weapon.isOffhandThrow, switchTime) = (true, Clock.Now - OffhandHeadStart);
+        weapon.InitializeWeapon();
+        currentWeapon = weapon.weaponNumber;
+
+        var place = weapon.Transform.LocalPosition;
+        weapon.Transform.LocalPosition = place with { Y = 2 * place.Y - 0.3f };
+        if (!LevelIsUnderWay)
+        {
+            weapon.AnimatorComponent?.Trigger("IdleForward");
+            return;
+        }
+
+        IronsightsComponent.switchMove = 0;
+        MoveHeld("SwitchReverse");
+    }
+
+    /// <summary>At a run the weapon keeps its carry, whatever movement the switch would give it.</summary>
+    void MoveHeld(string trigger)
+    {
+        if (!Held.Owner.ActiveInScene) return;
+
+        Held.sprintAnimState |= IsRunningOrCrawling;
+        Held.AnimatorComponent?.Trigger(IsRunningOrCrawling ? "SprintBack" : trigger);
+    }
+
+    void RunTimers()
+    {
+        switching = Clock.Now < switchTime + SwitchLock;
+        sprintSwitching = Clock.Now < sprintSwitchTime + SprintSwitchLock;
+        if (Clock.Now > grenDisplayTime + GrenadeDisplayLock) displayingGrenade = false;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Lampblack.Game.Weapons;
+
+/// <summary>A spent shell: it rides with the weapon for a moment, falls, rings once and goes back to the pool.</summary>
+public sealed class ShellEjection : Component, IContactListener
+{
+    const float TopSpin = 1000;
+
+    public AudioClip[] shellSounds = [];
+
+    int RBPoolIndex;
+    float startTime;
+    float shellRemovalTime;
+    bool dzAiming;
+    bool soundState;
+
+    PlayerRig Rig => PlayerRig.Of(World);
+    FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
+    PlayerWeapons PlayerWeaponsComponent => Rig.Weapons;
+    Body RigidbodyComponent => field ??= Owner.Require<Body>();
+    Body PlayerRigidbodyComponent => FPSWalkerComponent.Owner.Require<Body>();
+
+    bool RideIsOver => HasRidden(
+        Rig.Player.bulletTimeActive ? PlayerWeaponsComponent.shellBtParentTime : PlayerWeaponsComponent.shellParentTime);
+
+    bool IsShakenOff => PlayerWeaponsComponent.switching
+        || (dzAiming && HasRidden(PlayerWeaponsComponent.shellDzParentTime))
+        || FPSWalkerComponent is { sprintActive: true, cancelSprint: false } or { prone: true, moving: true };
+
+    /// <summary>Sends the shell on its way with an impulse, in newton-seconds.</summary>
+    public void InitializeShell(WeaponBehavior weapon, Vector3 impulse)
+    {
+        (RBPoolIndex, dzAiming, soundState) = (weapon.shellRBPoolIndex, Rig.MouseLook.dzAiming, true);
+        (startTime, shellRemovalTime) = (Clock.Now, Clock.Now + weapon.shellDuration);
+
+        var body = RigidbodyComponent;
+        body.Velocity = body.Spin = Vector3.Zero;
+        body.TopSpin = TopSpin;
+        body.ApplyForce(impulse, ForceMode.Impulse);
+
+        var shellRotateUp = Random.Value() < 0.5f ? -weapon.shellRotateUp : weapon.shellRotateUp;
+        body.ApplyLocalTorque(Vector3.Up * Random.Range(0.1f, 0.12f) * weapon.shellRotateSide, ForceMode.Impulse);
+        body.ApplyLocalTorque(Vector3.Right * Random.Range(0.25f, 0.9f) * shellRotateUp, ForceMode.Impulse);
+        StartRoutine(CalcShellPos());
+    }
+
+    public void OnContact(in Contact contact)
+    {
+        if (!soundState) return;
+
+        soundState = false;
+        if (Random.Pick(shellSounds) is { } clip) PlayAudioAtPos.PlayClipAt(clip, Transform.Position, 0.75f, 1, 1, 1, 500);
+    }
+
+    protected override void OnCheck(SceneCheck check) => check.Needs<Body>();
+
+    protected override void OnFrame()
+    {
+        if (Clock.Now > shellRemovalTime) VornObjectPool.instance?.RecyclePooledObj(RBPoolIndex, Owner);
+    }
+
+    bool HasRidden(float seconds) => Clock.Now > startTime + seconds;
+
+    IEnumerator<Wait> CalcShellPos()
+    {
+        var walker = FPSWalkerComponent;
+        while (!RideIsOver && (walker.playerParented || !IsShakenOff)) yield return Wait.Frame;
+
+        Owner.SetParent(null);
+        if (walker.playerParented) RigidbodyComponent.Velocity += PlayerRigidbodyComponent.Velocity;
+        else if (walker is { sprintActive: false, canRun: false, moving: true })
+            RigidbodyComponent.Velocity += PlayerRigidbodyComponent.Velocity.Flat;
+    }
+}
