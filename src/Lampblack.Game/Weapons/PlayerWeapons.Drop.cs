@@ -13,7 +13,7 @@ public sealed partial class PlayerWeapons
 
     bool WantsDrop => (InputComponent.dropPress || InputComponent.xboxDpadDownPress)
         && currentWeapon != Hands && Held is { droppable: true, dropWillDupe: false }
-        && !pullGrenadeState && !FPSWalkerComponent.sprintActive && !HandsAreBusy;
+        && !pullGrenadeState && FPSWalkerComponent is { sprintActive: false, HandsBusy: false };
 
     /// <summary>In newton-seconds.</summary>
     float DropStrength => (deadDropped, FPSWalkerComponent.inputY) switch

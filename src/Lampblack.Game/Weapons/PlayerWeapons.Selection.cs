@@ -3,7 +3,7 @@ namespace Lampblack.Game.Weapons;
 // The controls that choose a weapon.
 public sealed partial class PlayerWeapons
 {
-    bool IsAlive => FPSPlayerComponent.hitPoints >= 1;
+    bool IsAlive => this.Rig.IsAlive;
 
     bool TakesSelections => LevelIsUnderWay && Clock.Scale > 0 && !switching && !InputComponent.toggleCameraHold
         && !(Held.shooting && IsAlive)

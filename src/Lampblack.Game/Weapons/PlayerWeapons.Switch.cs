@@ -25,9 +25,6 @@ public sealed partial class PlayerWeapons
 
     AudioSource? aSource;
 
-    /// <summary>Lowered for swimming, climbing or carrying, and not merely because nothing is left to throw.</summary>
-    bool HandsAreBusy => FPSWalkerComponent.hideWeapon && (!Held.IsSpent || FPSWalkerComponent.LowersWeapon);
-
     bool IsRunningOrCrawling => FPSWalkerComponent is { canRun: true } or { prone: true, moving: true };
 
     /// <summary>Starts <see cref="SelectWeapon"/> for an ordinary change of weapon.</summary>
@@ -50,7 +47,8 @@ public sealed partial class PlayerWeapons
             yield return Wait.Seconds(LoweringTime);
         }
 
-        if (Held.IsSpent) FPSWalkerComponent.hideWeapon = FPSWalkerComponent.LowersWeapon;
+        // A spent weapon had lowered the hands, and the next must not find them so.
+        if (Held.IsSpent) (FPSWalkerComponent.hideWeapon, IronsightsComponent.climbMove) = (FPSWalkerComponent.HandsBusy, 0);
         foreach (var weapon in weaponBehaviors)
             if (weapon.weaponNumber != index) Stow(weapon);
 
@@ -64,7 +62,7 @@ public sealed partial class PlayerWeapons
     bool CanSelect(int index, bool isOffhandThrow) => HasSlot(index)
         && (weaponBehaviors[index].haveWeapon || index == Hands)
         && (weaponBehaviors[index].cycleSelect || isOffhandThrow)
-        && !HandsAreBusy
+        && !FPSWalkerComponent.HandsBusy
         && !pullGrenadeState;
 
     void PutAway()

@@ -54,15 +54,14 @@ public sealed partial class PlayerWeapons : Component
     /// <summary>Shared by all weapons: the first and third for their shots, the second for their handling.</summary>
     public AudioSource[] aSources => field ??= [.. Owner.GetAll<AudioSource>()];
 
-    public Animator? CameraAnimatorComponent => CameraControlComponent.AnimatorComponent;
+    public Animator CameraAnimatorComponent => this.Rig.CameraAnimator;
     public bool LevelIsUnderWay => Clock.SinceLoad > SettlingTime;
 
-    PlayerRig Rig => PlayerRig.Of(World);
-    FPSPlayer FPSPlayerComponent => Rig.Player;
-    FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
-    InputControl InputComponent => Rig.Input;
-    Ironsights IronsightsComponent => Rig.Ironsights;
-    CameraControl CameraControlComponent => Rig.Camera;
+    FPSPlayer FPSPlayerComponent => this.Rig.Player;
+    FPSRigidBodyWalker FPSWalkerComponent => this.Rig.Walker;
+    InputControl InputComponent => this.Rig.Input;
+    Ironsights IronsightsComponent => this.Rig.Ironsights;
+    CameraControl CameraControlComponent => this.Rig.Camera;
     WeaponBehavior Held => CurrentWeaponBehaviorComponent;
     AudioSource HandlingSource => aSources[1];
 
@@ -81,8 +80,8 @@ public sealed partial class PlayerWeapons : Component
     /// <summary>Plays one of the camera's own movements.</summary>
     public void MoveCamera(string trigger, float speed = 1)
     {
-        CameraAnimatorComponent?.Speed = speed;
-        CameraAnimatorComponent?.Trigger(trigger);
+        CameraAnimatorComponent.Speed = speed;
+        CameraAnimatorComponent.Trigger(trigger);
     }
 
     protected override void OnCheck(SceneCheck check)

@@ -13,14 +13,13 @@ public sealed class ShellEjection : Component, IContactListener
     bool dzAiming;
     bool soundState;
 
-    PlayerRig Rig => PlayerRig.Of(World);
-    FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
-    PlayerWeapons PlayerWeaponsComponent => Rig.Weapons;
+    FPSRigidBodyWalker FPSWalkerComponent => this.Rig.Walker;
+    PlayerWeapons PlayerWeaponsComponent => this.Rig.Weapons;
     Body RigidbodyComponent => field ??= Owner.Require<Body>();
     Body PlayerRigidbodyComponent => FPSWalkerComponent.Owner.Require<Body>();
 
     bool RideIsOver => HasRidden(
-        Rig.Player.bulletTimeActive ? PlayerWeaponsComponent.shellBtParentTime : PlayerWeaponsComponent.shellParentTime);
+        this.Rig.Player.bulletTimeActive ? PlayerWeaponsComponent.shellBtParentTime : PlayerWeaponsComponent.shellParentTime);
 
     bool IsShakenOff => PlayerWeaponsComponent.switching
         || (dzAiming && HasRidden(PlayerWeaponsComponent.shellDzParentTime))
@@ -29,7 +28,7 @@ public sealed class ShellEjection : Component, IContactListener
     /// <summary>Sends the shell on its way with an impulse, in newton-seconds.</summary>
     public void InitializeShell(WeaponBehavior weapon, Vector3 impulse)
     {
-        (RBPoolIndex, dzAiming, soundState) = (weapon.shellRBPoolIndex, Rig.MouseLook.dzAiming, true);
+        (RBPoolIndex, dzAiming, soundState) = (weapon.shellRBPoolIndex, this.Rig.Look.dzAiming, true);
         (startTime, shellRemovalTime) = (Clock.Now, Clock.Now + weapon.shellDuration);
 
         var body = RigidbodyComponent;

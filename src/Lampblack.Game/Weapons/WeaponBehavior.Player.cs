@@ -3,16 +3,15 @@ namespace Lampblack.Game.Weapons;
 // The parts of the player that a weapon works with.
 public sealed partial class WeaponBehavior
 {
-    PlayerRig Rig => PlayerRig.Of(World);
-    FPSPlayer FPSPlayerComponent => Rig.Player;
-    FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
-    InputControl InputComponent => Rig.Input;
-    Ironsights IronsightsComponent => Rig.Ironsights;
-    SmoothMouseLook MouseLookComponent => Rig.MouseLook;
-    CameraControl CameraControlComponent => Rig.Camera;
-    WeaponPivot WeaponPivotComponent => Rig.WeaponPivot;
-    PlayerWeapons PlayerWeaponsComponent => Rig.Weapons;
-    WeaponEffects WeaponEffectsComponent => Rig.Effects;
+    FPSPlayer FPSPlayerComponent => this.Rig.Player;
+    FPSRigidBodyWalker FPSWalkerComponent => this.Rig.Walker;
+    InputControl InputComponent => this.Rig.Input;
+    Ironsights IronsightsComponent => this.Rig.Ironsights;
+    SmoothMouseLook MouseLookComponent => this.Rig.Look;
+    CameraControl CameraControlComponent => this.Rig.Camera;
+    WeaponPivot WeaponPivotComponent => this.Rig.Pivot;
+    PlayerWeapons PlayerWeaponsComponent => this.Rig.Weapons;
+    WeaponEffects WeaponEffectsComponent => this.Rig.Effects;
     Transform mainCamTransform => CameraControlComponent.Transform;
 
     float Now => Clock.Now;

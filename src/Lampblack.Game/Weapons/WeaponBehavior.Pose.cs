@@ -66,6 +66,11 @@ public sealed partial class WeaponBehavior
         AnimatorComponent?.Trigger(sprintAnimState ? "Sprinting" : "SprintingReverse");
     }
 
+    void PoseForBlock()
+    {
+        if (zoomIsBlock) WeaponAnimatorComponent?.Set("Block", IsZoomed && HasCycled);
+    }
+
     void RollModel()
     {
         var (model, elapsed) = (weaponMesh.Transform, Clock.SmoothFrameTime);
@@ -77,7 +82,7 @@ public sealed partial class WeaponBehavior
             + IronsightsComponent.side * rollSwayAmt
             + WeaponPivotComponent.animOffsetTarg.Z
             - strafeSmoothed * strafeRoll
-            - Rig.CamAndWeapAnims.weapAngleAnim.Z * IronsightsComponent.weapAngleBobAmt.Z;
+            - this.Rig.Anims.weapAngleAnim.Z * IronsightsComponent.weapAngleBobAmt.Z;
 
         if (IsZoomed && !zoomIsBlock)
             model.LocalPosition = Vectors.MoveTowards(model.LocalPosition, weaponMeshInitalPos, elapsed * RecentreSpeed);

@@ -55,7 +55,7 @@ public sealed partial class WeaponBehavior
         arrow.velFactor = fireHoldMult;
         arrow.objectPoolIndex = projectilePoolIndex;
 
-        var wouldFillView = InThirdPerson || mainCamTransform.Owner.Require<Camera>().NearClip < 0.1f;
+        var wouldFillView = InThirdPerson || this.Rig.Lens.NearClip < 0.1f;
         arrow.visibleDelay = wouldFillView && !MouseLookComponent.dzAiming ? ArrowHiddenTime : 0;
     }
 

@@ -165,7 +165,7 @@ public sealed partial class WeaponBehavior
         // The next step begins here and now: it sets the reloading flag again, and waits.
         StartReload();
         WeaponAnimatorComponent?.Trigger("Reload");
-        PlayerWeaponsComponent.CameraAnimatorComponent?.Trigger("CamReloadSingle");
+        PlayerWeaponsComponent.CameraAnimatorComponent.Trigger("CamReloadSingle");
 
         var isLast = bulletsNeeded <= bulletsToReload || ammo <= 0;
         if (!FPSWalkerComponent.prone) PlayerModelAnim?.Trigger(isLast ? "ReloadLast" : "ReloadSingle");

@@ -51,7 +51,6 @@ public sealed partial class WeaponBehavior : Component
     public Animator? WeaponAnimatorComponent => field ??= weaponMesh.Get<Animator>();
 
     bool IsReady => Now > startTime + readyTimeAmt;
-    bool IsAlive => FPSPlayerComponent.hitPoints >= 1;
 
     /// <summary>Takes the weapon in hand. On the first selection this comes before the start.</summary>
     public void InitializeWeapon()
@@ -138,7 +137,7 @@ public sealed partial class WeaponBehavior : Component
         UpdateReadouts();
         if (unarmed) return;
 
-        if (IsAlive)
+        if (this.Rig.IsAlive)
         {
             ControlReload();
             GateByMovement();
@@ -148,6 +147,7 @@ public sealed partial class WeaponBehavior : Component
         }
 
         PoseForSprint();
+        PoseForBlock();
     }
 
     void Act()

@@ -26,13 +26,12 @@ public sealed class flamethrowerLogic : Component
 
     bool wasReloading;
 
-    PlayerRig Rig => PlayerRig.Of(World);
-    Ironsights IronsightsComponent => Rig.Ironsights;
-    FPSRigidBodyWalker FPSWalkerComponent => Rig.Walker;
-    FPSPlayer FPSPlayerComponent => Rig.Player;
+    Ironsights IronsightsComponent => this.Rig.Ironsights;
+    FPSRigidBodyWalker FPSWalkerComponent => this.Rig.Walker;
+    FPSPlayer FPSPlayerComponent => this.Rig.Player;
 
     // A pad's trigger is an axis, which only the input flag takes in.
-    bool TriggerIsHeld => World.Input.Held("Fire") || Rig.Input.fireHold;
+    bool TriggerIsHeld => World.Input.Held("Fire") || this.Rig.Input.fireHold;
 
     bool IsFiring => TriggerIsHeld && WeaponBehaviorComponent.bulletsLeft > 0 && !IronsightsComponent.reloading
         && FPSWalkerComponent is { climbing: false, belowWater: false };
@@ -74,7 +73,7 @@ public sealed class flamethrowerLogic : Component
 
         ammoFloat = Math.Max(0, ammoFloat - drainRatePerSecond * Clock.FrameTime);
         WeaponBehaviorComponent.bulletsLeft = (int)ammoFloat;
-        Log.Debug("ok2");
+        Log.Info("ok2");
 
         var nozzle = FPSPlayerComponent.zoomed ? PosZoom : PosNormal;
         flames.SetPose(nozzle.Position, nozzle.Rotation);

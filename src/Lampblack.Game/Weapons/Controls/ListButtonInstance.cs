@@ -7,7 +7,7 @@ public sealed class ListButtonInstance : Component
 
     public static ListButtonInstance? ListButtonInstanceComponent => World.Running.Instances.Get<ListButtonInstance>();
 
-    PlayerWeapons PlayerWeaponsComponent => PlayerRig.Of(World).Weapons;
+    PlayerWeapons PlayerWeaponsComponent => this.Rig.Weapons;
 
     public void CheckListButtonInstance()
     {

@@ -17,7 +17,7 @@ public sealed class SilencerButtonInstance : Component
     /// <summary>Flips the suppressor of the weapon that is held.</summary>
     public void GetCurretWeapon()
     {
-        CurrentWeaponBehaviorComponent = PlayerRig.Of(World).Weapons.CurrentWeaponBehaviorComponent;
+        CurrentWeaponBehaviorComponent = this.Rig.Weapons.CurrentWeaponBehaviorComponent;
         ChangeGunsState();
     }
 
