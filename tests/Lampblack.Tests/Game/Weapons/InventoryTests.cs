@@ -1,0 +1,200 @@
+using static Lampblack.Tests.Armoury;
+
+namespace Lampblack.Tests;
+
+public class InventoryTests
+{
+    [Theory]
+    [InlineData(Pistol, "Select Weapon 6", Rifle)]
+    [InlineData(Pistol, "Select Weapon 5", Pistol)]
+    [InlineData(Pistol, "Select Next Weapon", Rifle)]
+    [InlineData(Rifle, "Select Next Weapon", Knife)]
+    [InlineData(Knife, "Select Previous Weapon", Rifle)]
+    [InlineData(Pistol, "Holster Weapon", PlayerWeapons.Hands)]
+    [InlineData(Pistol, "Drop Weapon", Rifle)]
+    [InlineData(Rifle, "Drop Weapon", Pistol)]
+    [InlineData(Knife, "Drop Weapon", Knife)]
+    public void A_button_brings_up_one_owned_weapon(int from, string button, int to)
+    {
+        using var game = Holding([from, .. ((int[])[Knife, Pistol, Rifle]).Where(slot => slot != from)]);
+
+        game.SwitchBy(button);
+
+        Assert.Equal(to, Assert.Single(game.World.FindAll<WeaponBehavior>()).weaponNumber);
+        Assert.Equal(to, game.Inventory.currentWeapon);
+    }
+
+    [Fact]
+    public void A_switch_bars_another_and_firing_until_it_is_over()
+    {
+        using var game = Holding(Pistol, Knife, Rifle);
+        game.Tap("Select Weapon 6");
+        game.Run(0.5);
+        game.Tap("Select Weapon 1");
+        game.Press("Fire");
+
+        Assert.InRange(game.RunUntil(() => game.Slot(Rifle).shooting), 0.3, 0.37);
+    }
+
+    [Theory]
+    [InlineData(Torch, true)]
+    [InlineData(Pistol, true)]
+    [InlineData(Revolver, true)]
+    [InlineData(Shotgun, true)]
+    [InlineData(Rifle, true)]
+    [InlineData(MachinePistol, true)]
+    [InlineData(Bow, true)]
+    [InlineData(Flamethrower, false)]
+    public void A_dropped_weapon_lands_ahead_and_is_picked_up_as_it_was(int slot, bool withKnife)
+    {
+        using var game = withKnife ? Holding(slot, Knife) : Holding(slot);
+        var (weapon, ammunition) = (game.Held, (game.Held.bulletsLeft, game.Held.ammo));
+
+        game.Tap("Drop Weapon");
+        game.Run(3);
+        Assert.Equal(withKnife ? Knife : PlayerWeapons.Hands, game.Inventory.currentWeapon);
+
+        var lying = game.Get<WeaponPickup>().Owner.Require<Collider>();
+        Assert.True(lying.Bounds.Centre is { Y: > 0 and < 0.2f, Z: > 0.5f and < 3 }, $"{lying.Bounds.Centre}");
+        game.WalkTo(lying.Bounds.Centre, within: 0.9f);
+        game.Run(0.5);
+        game.AimAt(lying.Bounds.Centre);
+        game.SwitchBy("Use");
+
+        Assert.Same(weapon, game.Held);
+        Assert.Equal(ammunition, (weapon.bulletsLeft, weapon.ammo));
+        Assert.Empty(game.World.FindAll<WeaponPickup>());
+    }
+
+    [Fact]
+    public void Each_death_drops_the_held_weapon_once()
+    {
+        using var game = Holding(Pistol, Rifle);
+        foreach (var (deaths, slot) in ((int[])[Pistol, Rifle]).Index())
+        {
+            game.Player.Player.hitPoints = 100;
+            game.SwitchBy($"Select Weapon {slot}");
+            game.Player.Player.hitPoints = 0;
+            game.Run(1);
+
+            Assert.False(game.Slot(slot).haveWeapon);
+            Assert.Equal(PlayerWeapons.Hands, game.Inventory.currentWeapon);
+            Assert.Equal(deaths + 1, game.World.FindAll<WeaponPickup>().Count);
+        }
+    }
+
+    [Theory]
+    [InlineData(Pistol, "Throw Grenade", 2)]
+    [InlineData(Pistol, "Throw Grenade", 1)]
+    [InlineData(Grenade, "Fire", 1)]
+    public void The_previous_weapon_is_back_and_fires_after_an_off_hand_or_last_grenade(int held, string button, int grenades)
+    {
+        using var game = Holding(Pistol, (Grenade, $"ammo: {grenades}"));
+        if (held == Grenade) game.SwitchBy("Select Next Weapon");
+
+        game.Hold(button, 0.8);
+        game.Run(1.2);
+        game.Tap("Fire");
+
+        Assert.Single(game.World.FindAll<GrenadeObject>());
+        Assert.Equal(grenades - 1, game.Slot(Grenade).ammo);
+        Assert.Equal(11, game.Slot(Pistol).bulletsLeft);
+        Assert.Equal(grenades > 1, game["Grenade button"].Active);
+    }
+
+    [Fact]
+    public void A_grenade_held_too_long_has_the_shortest_fuse()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 1"));
+
+        game.Hold("Throw Grenade", 4);
+        game.RunUntil(() => game.Slot(Grenade).ammo == 0);
+
+        Assert.Equal(0.2f, game.World.FindAll<GrenadeObject>()[0].fuseTimeAmt, 0.001);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "grenadeOrder: []")]
+    public void Without_a_grenade_to_throw_the_button_leaves_the_weapons_working(bool owned, string inventory)
+    {
+        using var game = Build("", inventory, Pistol, Rifle, (Grenade, "ammo: 3"));
+        game.Slot(Grenade).haveWeapon = owned;
+
+        game.Hold("Throw Grenade", 0.5);
+        game.Tap("Select Next Grenade");
+        game.SwitchBy("Select Weapon 6");
+
+        Assert.Equal((Rifle, 3), (game.Inventory.currentWeapon, game.Slot(Grenade).ammo));
+    }
+
+    [Fact]
+    public void No_throw_begins_on_a_ladder_and_none_is_left_pending()
+    {
+        const string Ladder = "- { template: ladder, position: [0, 0, 10], rotation: [0, 180, 0] }";
+        using var game = Build(Ladder, "", Knife, (Grenade, "ammo: 3"));
+        game.SwitchBy("Holster Weapon");
+        game.Press("Forward");
+        game.RunUntil(() => game.Player.Walker is { climbing: true, Feet.Y: > 1 });
+        game.Release("Forward");
+
+        game.Hold("Throw Grenade", 0.3);
+
+        Assert.False(game.Inventory.pullGrenadeState || game.Inventory.offhandThrowActive);
+    }
+
+    [Fact]
+    public void An_empty_thrown_weapon_is_lowered_and_can_be_left()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 0"));
+        game.SwitchBy("Select Next Weapon");
+        Assert.True(game.Inventory.currentWeapon == Grenade && game.Player.Walker.hideWeapon);
+
+        game.SwitchBy("Select Weapon 3");
+        game.Tap("Fire");
+
+        Assert.Equal(11, game.Slot(Pistol).bulletsLeft);
+    }
+
+    [Fact]
+    public void Choosing_a_grenade_shows_it_for_a_second()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 1"));
+
+        game.SwitchBy("Select Next Grenade");
+        Assert.Equal(Grenade, game.Inventory.currentWeapon);
+        game.Run(0.3);
+
+        Assert.Equal(Pistol, game.Inventory.currentWeapon);
+    }
+
+    [Fact]
+    public void The_wheel_offers_what_is_owned_and_closes_on_a_choice_without_firing()
+    {
+        using var game = Holding(Pistol, Rifle);
+        game.Tap("Weapon Wheel");
+
+        game.Click("Shotgun icon");
+        Assert.True(game["Rifle icon/Picture"].ActiveInScene);
+        Assert.False(game["Shotgun icon/Picture"].ActiveInScene);
+        game.Click("Rifle icon");
+        game.Run(1);
+
+        Assert.Equal(Rifle, game.Inventory.currentWeapon);
+        Assert.False(game["Rifle icon"].Active);
+        Assert.Equal(12, game.Slot(Pistol).bulletsLeft);
+    }
+
+    [Fact]
+    public void The_touch_buttons_follow_the_held_weapon()
+    {
+        using var game = Holding(Pistol, Rifle);
+        (bool, bool) Shown() => (game["Silencer button"].Active, game["Touch controls/Reload"].Active);
+
+        Assert.Equal((true, true), Shown());
+        game.SwitchBy("Select Weapon 6");
+        Assert.Equal((false, true), Shown());
+        game.SwitchBy("Holster Weapon");
+        Assert.Equal((false, false), Shown());
+    }
+}
