@@ -48,7 +48,6 @@ public sealed partial class WeaponBehavior
     bool barrelSmokeActive;
 
     bool ShotEffectsMustWait => MuzzleIsHidden && !IsReloading;
-    Vector3 ThirdPersonMuzzle => thirdPersonSmokePos.IfExists()?.Position ?? Chest;
 
     public void PutOutMuzzleFlash()
     {

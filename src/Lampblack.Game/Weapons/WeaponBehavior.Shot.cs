@@ -165,7 +165,7 @@ public sealed partial class WeaponBehavior
             body.ApplyForceAt(directionArg * force / (Clock.Step * 100), hit.Point);
 
         var damageAmt = meleeActive ? offhandMeleeDamage : damage;
-        if (Damage.Shot(hit.Owner, damageAmt, directionArg, mainCamTransform.Position, Transform))
+        if (DamageRule.Shot.Deal(hit.Owner, new(damageAmt, directionArg, mainCamTransform.Position, Transform)))
             FPSPlayerComponent.UpdateHitTime();
 
         if (!isSecondCast) ShowImpact(hit);

@@ -39,6 +39,8 @@ public sealed partial class WeaponBehavior
     Vector3 initialWeaponMeshScale;
     bool thirdpersonState;
 
+    public Vector3 ThirdPersonMuzzle => thirdPersonSmokePos.IfExists()?.Position ?? Chest;
+
     bool MuzzleIsHidden => InThirdPerson && !muzzActive;
 
     void FitModelToView()

@@ -77,5 +77,8 @@ public sealed class flamethrowerLogic : Component
 
         var nozzle = FPSPlayerComponent.zoomed ? PosZoom : PosNormal;
         flames.SetPose(nozzle.Position, nozzle.Rotation);
+
+        // In third person those poses are at the camera, behind the body's back.
+        if (this.Rig.Camera.thirdPersonActive) flames.Position = WeaponBehaviorComponent.ThirdPersonMuzzle;
     }
 }
