@@ -8,7 +8,7 @@ public sealed partial class FPSPlayer
 
     public bool showHealth = true, showAmmo = true, showHelpText = true;
 
-    public SceneObject? canvasObj, painFadeObj, helpUiObj;
+    public SceneObject? canvasObj, painFadeObj, helpUiObj, pausedUiObj;
     public SceneObject? healthUiObj, healthUiObjShadow;
     public SceneObject? ammoUiObj, ammoUiObjShadow;
     public SceneObject? hungerUiObj, hungerUiObjShadow;

@@ -56,6 +56,7 @@ public sealed partial class FPSPlayer : Component
     {
         ToggleMenu();
         TogglePause();
+        SetShown(paused && !menuDisplayed, pausedUiObj);
         RunBulletTime();
         Regenerate();
         FeelNeeds();

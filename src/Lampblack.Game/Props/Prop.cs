@@ -3,7 +3,7 @@ namespace Lampblack.Game.Props;
 /// <summary>A thing in the level that shots, arrows and blasts can damage.</summary>
 public abstract class Prop : Component
 {
-    List<MeshRenderer> meshes = [];
+    List<Renderer> meshes = [];
 
     protected AudioSource? Sound { get; private set; }
 
@@ -11,8 +11,8 @@ public abstract class Prop : Component
 
     protected override void OnCreated()
     {
-        // Gathered before any arrow is stuck in it.
-        meshes = Owner.GetAllBelow<MeshRenderer>();
+        // Gathered before any mark or arrow hangs on it.
+        meshes = Owner.GetAllBelow<Renderer>();
         Sound = Owner.Get<AudioSource>();
     }
 
