@@ -4,7 +4,7 @@ namespace Lampblack.Tests;
 
 public class NpcAttackTests
 {
-    const string Flash = "- { name: Flash, components: { MeshRenderer: { enabled: false } } }\n";
+    const string Flash = "- { name: Gun flash, components: { MeshRenderer: { enabled: false } } }\n";
 
     [Theory]
     [InlineData(0, 8, 90)]
@@ -48,8 +48,8 @@ public class NpcAttackTests
     {
         using var game = WithPlayer(
             Flash, "- { name: Spit }\n- { name: Mouth, position: [1, 2, 3] }\n",
-            Npc("Ned", 0, 8, attack: "muzzleFlash: Flash, createObject: Spit, parentObject: Mouth"));
-        var (flash, original) = (game.Get<Renderer>("Flash"), game["Spit"]);
+            Npc("Ned", 0, 8, attack: "muzzleFlash: Gun flash, createObject: Spit, parentObject: Mouth"));
+        var (flash, original) = (game.Get<Renderer>("Gun flash"), game["Spit"]);
         for (var shot = 0; shot < 3; shot++)
         {
             game.RunUntil(() => flash.Enabled);
