@@ -107,6 +107,12 @@ public sealed partial class PlayerWeapons : Component
         for (var slot = 0; slot < weaponBehaviors.Length; slot++) weaponBehaviors[slot].weaponNumber = slot;
     }
 
+    protected override void OnEnabled()
+    {
+        // A reload or a switch that was under way when the weapons were hidden has ended with its routine.
+        if (aSource is not null) (IronsightsComponent.reloading, IronsightsComponent.switchMove) = (false, 0);
+    }
+
     protected override void OnStart()
     {
         aSource = FPSPlayerComponent.Owner.Add<AudioSource>();

@@ -40,6 +40,7 @@ public sealed partial class WeaponBehavior
     AmmoText? AmmoText1 => field ??= FPSPlayerComponent.ammoUiObj?.Get<AmmoText>();
     AmmoText? AmmoText2 => field ??= FPSPlayerComponent.ammoUiObjShadow?.Get<AmmoText>();
     bool UsesAmmunition => !unarmed && !IsMeleeWeapon;
+    int ShotsAtHand => doReload ? bulletsLeft : ammo;
 
     /// <summary>Adds to the reserve, as far as there is room, for every weapon that draws on it.</summary>
     public void AddAmmo(int bullets)
@@ -102,9 +103,9 @@ public sealed partial class WeaponBehavior
 
     void ShowCartridges()
     {
-        if (!IsRevolver || bulletsLeft == lastBulletsLeft) return;
+        if (!IsRevolver || ShotsAtHand == lastBulletsLeft) return;
 
-        lastBulletsLeft = bulletsLeft;
-        for (var i = 0; i < RevolverBullets.Length; i++) RevolverBullets[i].SetActive(i < bulletsLeft);
+        lastBulletsLeft = ShotsAtHand;
+        for (var i = 0; i < RevolverBullets.Length; i++) RevolverBullets[i].SetActive(i < ShotsAtHand);
     }
 }

@@ -42,7 +42,6 @@ public sealed partial class WeaponBehavior
 
     float SinceShot => Now - shootStartTime;
     bool HasCycled => SinceShot > fireRate;
-    bool IsLoaded => doReload ? bulletsLeft > 0 : ammo > 0;
     bool ViewForbidsFire => CameraControlComponent.rotating || (disableFiring && InThirdPerson);
 
     bool IsDrowned =>
@@ -58,7 +57,7 @@ public sealed partial class WeaponBehavior
 
     void Fire()
     {
-        if (ViewForbidsFire || (!meleeActive && (!IsLoaded || (semiAuto && semiState)))) return;
+        if (ViewForbidsFire || (!meleeActive && (ShotsAtHand <= 0 || (semiAuto && semiState)))) return;
 
         if (!meleeActive && IsDrowned)
         {

@@ -108,6 +108,20 @@ public class ReloadTests
         Assert.Equal(25, game.Held.ammo);
     }
 
+    [Fact]
+    public void A_gun_that_is_hidden_in_mid_reload_fires_when_it_is_shown_again()
+    {
+        using var game = Holding((Rifle, "bulletsLeft: 12"));
+        game.Tap("Reload");
+
+        game.Inventory.Owner.SetActive(false);
+        game.Run(3);
+        game.Inventory.Owner.SetActive(true);
+        game.Tap("Fire");
+
+        Assert.Equal(11, game.Held.bulletsLeft);
+    }
+
     [Theory]
     [InlineData("Select Weapon 1")]
     [InlineData("Melee Attack")]
