@@ -5,5 +5,6 @@ public sealed class AnimationSound : Component
 {
     public AudioClip? clip;
 
-    public void PlayAnimationSound() => PlayAudioAtPos.PlayClipAt(clip, Transform.Position, blend: 0, pitch: Clock.Scale);
+    public void PlayAnimationSound() =>
+        PlayAudioAtPos.PlayClipAt(clip, Transform.Position, blend: 0, pitch: Clock.Scale);
 }

@@ -48,7 +48,9 @@ public sealed partial class PlayerWeapons
         }
 
         // A spent weapon had lowered the hands, and the next must not find them so.
-        if (Held.IsSpent) (FPSWalkerComponent.hideWeapon, IronsightsComponent.climbMove) = (FPSWalkerComponent.HandsBusy, 0);
+        if (Held.IsSpent)
+            (FPSWalkerComponent.hideWeapon, IronsightsComponent.climbMove) = (FPSWalkerComponent.HandsBusy, 0);
+
         foreach (var weapon in weaponBehaviors)
             if (weapon.weaponNumber != index) Stow(weapon);
 

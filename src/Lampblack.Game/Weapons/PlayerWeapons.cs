@@ -31,7 +31,7 @@ public sealed partial class PlayerWeapons : Component
     public Colour shadeColor;
     public Colour waterMuzzleFlashColor;
 
-    /// <summary>Seconds for which a shell rides with its weapon: as a rule, in dead-zone aiming, in bullet time.</summary>
+    /// <summary>Seconds that a shell rides with its weapon: as a rule, in dead-zone aiming, in bullet time.</summary>
     public float shellParentTime = 0.5f, shellDzParentTime = 0.1f, shellBtParentTime = 0.2f;
 
     /// <summary>The slot that is held.</summary>
@@ -46,7 +46,8 @@ public sealed partial class PlayerWeapons : Component
     bool audioPaused;
 
     /// <summary>The weapon of each slot.</summary>
-    public WeaponBehavior[] weaponBehaviors => field ??= [.. weaponOrder.Select(slot => slot.Require<WeaponBehavior>())];
+    public WeaponBehavior[] weaponBehaviors =>
+        field ??= [.. weaponOrder.Select(slot => slot.Require<WeaponBehavior>())];
 
     /// <summary>The weapon in the player's hands.</summary>
     public WeaponBehavior CurrentWeaponBehaviorComponent => weaponBehaviors[currentWeapon];

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Weapons;
 
-/// <summary>A spent shell: it rides with the weapon for a moment, falls, rings once and goes back to the pool.</summary>
+/// <summary>A spent shell: it rides with the weapon a moment, falls, rings once and returns to the pool.</summary>
 public sealed class ShellEjection : Component, IContactListener
 {
     const float TopSpin = 1000;
@@ -18,8 +18,9 @@ public sealed class ShellEjection : Component, IContactListener
     Body RigidbodyComponent => field ??= Owner.Require<Body>();
     Body PlayerRigidbodyComponent => FPSWalkerComponent.Owner.Require<Body>();
 
-    bool RideIsOver => HasRidden(
-        this.Rig.Player.bulletTimeActive ? PlayerWeaponsComponent.shellBtParentTime : PlayerWeaponsComponent.shellParentTime);
+    bool RideIsOver => HasRidden(this.Rig.Player.bulletTimeActive
+        ? PlayerWeaponsComponent.shellBtParentTime
+        : PlayerWeaponsComponent.shellParentTime);
 
     bool IsShakenOff => PlayerWeaponsComponent.switching
         || (dzAiming && HasRidden(PlayerWeaponsComponent.shellDzParentTime))
@@ -47,7 +48,7 @@ public sealed class ShellEjection : Component, IContactListener
         if (!soundState) return;
 
         soundState = false;
-        if (Random.Pick(shellSounds) is { } clip) PlayAudioAtPos.PlayClipAt(clip, Transform.Position, 0.75f, 1, 1, 1, 500);
+        PlayAudioAtPos.PlayClipAt(Random.Pick(shellSounds), Transform.Position, vol: 0.75f);
     }
 
     protected override void OnCheck(SceneCheck check) => check.Needs<Body>();

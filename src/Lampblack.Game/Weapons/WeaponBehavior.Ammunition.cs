@@ -13,7 +13,7 @@ public sealed partial class WeaponBehavior
 
     public int bulletsPerClip = 30;
 
-    /// <summary>The weapon has a magazine. Without one it spends its reserve, and is lowered when that is gone.</summary>
+    /// <summary>It has a magazine. Without one it spends its reserve, and is lowered when that is gone.</summary>
     public bool doReload = true;
 
     /// <summary>It has no magazine but is more than its ammunition, as a bow is: it stays up when empty.</summary>

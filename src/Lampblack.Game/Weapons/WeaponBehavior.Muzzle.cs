@@ -167,7 +167,8 @@ public sealed partial class WeaponBehavior
 
         if (InThirdPerson)
         {
-            WeaponEffectsComponent.BulletTracers(lookDirection + tracerDirection, ThirdPersonMuzzle, tracerDistTp, 0, true);
+            WeaponEffectsComponent.BulletTracers(
+                lookDirection + tracerDirection, ThirdPersonMuzzle, tracerDistTp, 0, true);
             yield break;
         }
 

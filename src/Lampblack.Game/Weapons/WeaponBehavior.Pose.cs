@@ -85,7 +85,8 @@ public sealed partial class WeaponBehavior
             - this.Rig.Anims.weapAngleAnim.Z * IronsightsComponent.weapAngleBobAmt.Z;
 
         if (IsZoomed && !zoomIsBlock)
-            model.LocalPosition = Vectors.MoveTowards(model.LocalPosition, weaponMeshInitalPos, elapsed * RecentreSpeed);
+            model.LocalPosition =
+                Vectors.MoveTowards(model.LocalPosition, weaponMeshInitalPos, elapsed * RecentreSpeed);
 
         if ((muzzleFlash.IfExists() ?? shotOrigin.IfExists())?.Position is not { } pivot) return;
 

@@ -37,7 +37,8 @@ public sealed partial class WeaponBehavior
     void Launch(Vector3 direction)
     {
         var start = InThirdPerson ? BesideBody : AheadOfEye(MouseLookComponent.dzAiming ? 0.5f : projSpawnForward);
-        if (VornObjectPool.instance?.SpawnPooledObj(projectilePoolIndex, start, mainCamTransform.Rotation) is { } projectile)
+        var projectile = VornObjectPool.instance?.SpawnPooledObj(projectilePoolIndex, start, mainCamTransform.Rotation);
+        if (projectile is not null)
         {
             projectile.Get<Collider>()?.Ignore(FPSWalkerComponent.capsule);
             if (projectile.Get<ArrowObject>() is { } arrow) Nock(arrow);
@@ -61,7 +62,8 @@ public sealed partial class WeaponBehavior
 
     void Throw(Body projBody, Vector3 direction)
     {
-        var projectileForceAmt = pullProjectileForce ? projectileForce * fireHoldMult + minimumProjForce : projectileForce;
+        var projectileForceAmt =
+            pullProjectileForce ? projectileForce * fireHoldMult + minimumProjForce : projectileForce;
         projBody.Velocity = projBody.Spin = Vector3.Zero;
         projBody.ApplyForce(direction * projectileForceAmt, ForceMode.Impulse);
         if (projRotUp <= 0 && projRotSide <= 0) return;

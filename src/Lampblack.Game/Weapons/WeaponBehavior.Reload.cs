@@ -38,7 +38,8 @@ public sealed partial class WeaponBehavior
     bool SprintHindersReload =>
         FPSWalkerComponent is { sprintActive: true, sprintReload: false, cancelSprint: false };
 
-    bool IsSprintingHard => SprintHindersReload && (Math.Abs(horizontal) > HardSprint || Math.Abs(vertical) > HardSprint);
+    bool IsSprintingHard =>
+        SprintHindersReload && (Math.Abs(horizontal) > HardSprint || Math.Abs(vertical) > HardSprint);
 
     bool ReloadIsInterrupted => IsLowered || (InputComponent.fireHold
         ? !LoadsByMagazine && CanBreakOffLoading(bulletsReloaded)

@@ -11,7 +11,7 @@ public sealed partial class WeaponBehavior
     /// <summary>The shell's entry in the pool.</summary>
     public int shellRBPoolIndex;
 
-    /// <summary>The port, and where it is while aiming if that differs. Shells ride for a moment on its parent.</summary>
+    /// <summary>The port, and where it is while aiming if that differs. Shells ride at first on its parent.</summary>
     public Transform? shellEjectPosition, shellEjectPositionZoom;
 
     public Vector3 shellScale = Vector3.One;

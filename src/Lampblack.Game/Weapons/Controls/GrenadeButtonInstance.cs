@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Weapons;
 
-/// <summary>The on-screen grenade button. Its count, and the silencer's picture, show while its own picture does.</summary>
+/// <summary>The on-screen grenade button. Its count and the silencer's picture show while its own does.</summary>
 public sealed class GrenadeButtonInstance : Component
 {
     /// <summary>Its second child is the count.</summary>

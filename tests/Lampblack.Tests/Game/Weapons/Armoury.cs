@@ -18,7 +18,8 @@ static class Armoury
     public static TestWorld Build(string objects, string inventory, params Owned[] owned)
     {
         var loadout = owned.Select(weapon =>
-            $"    Weapons/{Names[weapon.Slot]}: {{ components: {{ WeaponBehavior: {{ haveWeapon: true, {weapon.Settings} }} }} }}");
+            $"    Weapons/{Names[weapon.Slot]}: "
+            + $"{{ components: {{ WeaponBehavior: {{ haveWeapon: true, {weapon.Settings} }} }} }}");
         var game = new TestWorld($$"""
             - { name: Floor, position: [0, -1, 0], components: { Box: { size: [80, 1, 80] } } }
             - { name: Wall, position: [0, 0, 10.5], components: { Box: { size: [40, 20, 1] } } }

@@ -25,7 +25,7 @@ public class FireTests
         var onsets = heard.Onsets();
         var spacing = game.Held.fireRate * Mixer.SampleRate;
         Assert.InRange(onsets.Count, (int)(0.99 / game.Held.fireRate), (int)(1 / game.Held.fireRate) + 1);
-        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, spacing - 1, spacing + 1));
+        Assert.All(onsets.Zip(onsets.Skip(1)), pair => Assert.Equal(spacing, pair.Second - pair.First, tolerance: 1.0));
     }
 
     [Fact]
@@ -147,7 +147,8 @@ public class FireTests
     [InlineData(Knife, "Fire", 2.5f, false, 0)]
     [InlineData(Shotgun, "Melee Attack", 1.4f, false, 35)]
     [InlineData(Bow, "Melee Attack", 1.4f, false, 25)]
-    public void An_attack_hurts_what_is_within_its_reach(int slot, string button, float distance, bool thirdPerson, float damage)
+    public void An_attack_hurts_what_is_within_its_reach(
+        int slot, string button, float distance, bool thirdPerson, float damage)
     {
         using var game = Build(Target(distance, size: 2), "", slot);
         if (thirdPerson) game.SwitchBy("Toggle Camera");
@@ -162,7 +163,7 @@ public class FireTests
     public void A_shot_goes_on_through_water()
     {
         const string Surface = """
-            - { name: Surface, tag: Water, layer: 18, position: [0, 1.65, 2], components: { BoxCollider: { isTrigger: true } } }
+            - { tag: Water, layer: 18, position: [0, 1.65, 2], components: { BoxCollider: { isTrigger: true } } }
             """;
         using var game = Build(Target(5) + Surface, "", Pistol);
 
@@ -266,7 +267,7 @@ public class FireTests
     [InlineData(30, true)]
     public void The_weapon_darkens_out_of_the_sun(float sunAt, bool shaded)
     {
-        var sun = $$"""- { name: Sun, position: [0, 15, {{sunAt - 1}}], components: { Light: { kind: directional } } }""";
+        var sun = $$"""- { position: [0, 15, {{sunAt - 1}}], components: { Light: { kind: directional } } }""";
         using var game = Build(sun, "shadeColor: [0.5, 0.5, 0.5]", Pistol);
         var part = game.Held.weaponMesh.GetBelow<MeshRenderer>()!;
 

@@ -87,7 +87,8 @@ public class InventoryTests
     [InlineData(Pistol, "Throw Grenade", 2)]
     [InlineData(Pistol, "Throw Grenade", 1)]
     [InlineData(Grenade, "Fire", 1)]
-    public void The_previous_weapon_is_back_and_fires_after_an_off_hand_or_last_grenade(int held, string button, int grenades)
+    public void The_previous_weapon_is_back_and_fires_after_an_off_hand_or_last_grenade(
+        int held, string button, int grenades)
     {
         using var game = Holding(Pistol, (Grenade, $"ammo: {grenades}"));
         if (held == Grenade) game.SwitchBy("Select Next Weapon");
