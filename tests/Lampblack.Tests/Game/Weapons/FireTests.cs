@@ -77,6 +77,24 @@ public class FireTests
     }
 
     [Fact]
+    public void The_aim_climbs_more_from_the_hip_and_faster_late_in_a_string()
+    {
+        static float Climb(int shots, bool aimed)
+        {
+            using var game = Holding((Rifle, $"bulletsLeft: {shots}, ammo: 0"));
+            if (aimed) game.SwitchBy("Zoom");
+            game.Hold("Fire", 3.5);
+            return game.Player.Look.inputY;
+        }
+
+        var (aimed, atHip, longString) = (Climb(4, aimed: true), Climb(4, aimed: false), Climb(24, aimed: false));
+
+        Assert.InRange(aimed, 0.3, 1);
+        Assert.Equal(1.75, atHip / aimed, 0.2);
+        Assert.InRange(longString / atHip, 10, 16);
+    }
+
+    [Fact]
     public void Bullet_time_slows_automatic_fire()
     {
         using var game = Holding(Rifle);
