@@ -22,7 +22,8 @@ sealed class Scenery : IDisposable
         var walls = new Walls([.. Meshes.Where(mesh => mesh.Renderer.CastsShadows).SelectMany(mesh => mesh.Walls)]);
         foreach (var light in world.FindAll<Light>(includeInactive: true))
         {
-            if (light.Kind != LightKind.Directional)
+            // What is held moves off at once, and would only crowd the level's lamps out of their batches.
+            if (light.Kind != LightKind.Directional && light.Owner.Layer != Camera.HeldLayer)
                 shades[light] = new LampShade(light.Transform.Position, light.Range, walls);
         }
 
