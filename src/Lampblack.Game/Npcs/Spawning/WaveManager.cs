@@ -1,0 +1,99 @@
+namespace Lampblack.Game.Npcs;
+
+/// <summary>Sends waves of characters from its spawners, each after a warm-up, from when it is first shown.</summary>
+public sealed class WaveManager : Component
+{
+    public List<NPCSpawner> spawners = [];
+    public List<MultiDimensionalInt> waves = [];
+
+    /// <summary>Seconds before each wave.</summary>
+    public float warmupTime = 10;
+
+    public AudioClip? waveStartFx;
+    public AudioClip? waveEndFx;
+
+    /// <summary>Raised as each wave is beaten, the last one too.</summary>
+    public EventList OnWaveBeaten = new();
+
+    public EventList OnLastWaveBeaten = new();
+
+    /// <summary>Counts from 1, and goes up as the wave's warm-up begins.</summary>
+    [Transient] public int waveNumber;
+
+    [Transient] public int NpcsToSpawn;
+    [Transient] public int killedNpcs;
+
+    float warmupEnd;
+
+    public bool IsOver => waveNumber > waves.Count;
+
+    /// <summary>Seconds until the wave comes; 0 while it is fought.</summary>
+    public float WarmupLeft => MathF.Max(warmupEnd - Clock.Now, 0);
+
+    /// <summary>Ends the wave that was being fought, and brings on the next after its warm-up.</summary>
+    public IEnumerator<Wait> StartWave()
+    {
+        foreach (var spawner in spawners) spawner.pauseSpawning = true;
+        (NpcsToSpawn, killedNpcs) = (0, 0);
+        if (waveNumber++ > 0)
+        {
+            Play(waveEndFx);
+            OnWaveBeaten.Invoke();
+        }
+
+        if (IsOver)
+        {
+            OnLastWaveBeaten.Invoke();
+            yield break;
+        }
+
+        warmupEnd = Clock.Now + warmupTime;
+        yield return Wait.Seconds(warmupTime);
+
+        Play(waveStartFx);
+        Release(waves[waveNumber - 1]);
+        if (NpcsToSpawn == 0) StartRoutine(StartWave());
+    }
+
+    internal void CountDeath()
+    {
+        if (++killedNpcs == NpcsToSpawn) StartRoutine(StartWave());
+    }
+
+    protected override void OnCheck(SceneCheck check)
+    {
+        foreach (var (index, wave) in waves.Index())
+        {
+            int[] lengths = [wave.NpcCounts.Length, wave.NpcLoads.Length, wave.NpcDelay.Length, wave.NpcTypes.Length];
+            if (lengths.Any(length => length != spawners.Count))
+                check.Fault($"Each list of wave {index + 1} needs {spawners.Count} entries, one for each spawner.", nameof(waves));
+            else if (!wave.NpcTypes.All(NPCSpawner.IsCharacter))
+                check.Fault($"Each type of wave {index + 1} needs an AI and a CharacterDamage.", nameof(waves));
+            else if (wave.NpcCounts.Zip(wave.NpcLoads).Any(entry => entry.First > 0 && entry.Second < 1))
+                check.Fault($"Wave {index + 1} could never end: a spawner has a count but a load of 0.", nameof(waves));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var spawner in spawners) (spawner.WaveManager, spawner.pauseSpawning) = (this, true);
+    }
+
+    protected override void OnStart() => StartRoutine(StartWave());
+
+    void Release(MultiDimensionalInt wave)
+    {
+        for (var i = 0; i < spawners.Count; i++)
+        {
+            if (!spawners[i].Exists() || wave.NpcCounts[i] < 1) continue;
+
+            spawners[i].BeginWave(wave.NpcTypes[i], wave.NpcCounts[i], wave.NpcLoads[i], wave.NpcDelay[i]);
+            NpcsToSpawn += wave.NpcCounts[i];
+        }
+    }
+
+    void Play(AudioClip? clip)
+    {
+        if (clip is not null) PlayAudioAtPos.PlayClipAt(clip, Transform.Position, 1, 0, 1, 1, 500);
+    }
+}
