@@ -27,10 +27,10 @@ public sealed partial class CharacterDamage
     void Die()
     {
         LeaveTheFight();
-        if (Owner.Get<NavigationAgent>() is { } agent) agent.Stopped = true;
+        Mind.agent.Stopped = true;
         if (!deadReplacement.Exists()) return;
 
-        RemoveBody.ReleaseArrows(Owner);
+        Attachments.DropArrows(Owner);
 
         // They last until the frame ends, and would take the push that is meant for the dead body.
         foreach (var collider in Owner.GetAllBelow<Collider>()) collider.Enabled = false;
@@ -53,8 +53,8 @@ public sealed partial class CharacterDamage
 
     void LeaveTheFight()
     {
-        if (dieSound is not null) PlayAudioAtPos.PlayClipAt(dieSound, Transform.Position, 1, 1, 1, 1, 500);
-        Mind.NPCRegistryComponent.IfExists()?.UnregisterNPC(Mind);
+        PlayAudioAtPos.PlayClipAt(dieSound, Transform.Position);
+        Mind.NPCRegistryComponent.UnregisterNPC(Mind);
         if (Mind.spawned) Mind.NPCSpawnerComponent.IfExists()?.UnregisterSpawnedNPC(Mind);
         Mind.StopRoutines();
     }

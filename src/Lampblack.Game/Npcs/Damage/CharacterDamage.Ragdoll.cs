@@ -33,7 +33,7 @@ public sealed partial class CharacterDamage
         if (!HasRagdoll || ragdollState == ragdollActive) return;
 
         ragdollState = ragdollActive;
-        if (Mind.AnimatorComponent is { } animator) animator.Enabled = !ragdollActive;
+        Mind.AnimatorComponent?.Enabled = !ragdollActive;
         foreach (var body in bodies) body.IsKinematic = !ragdollActive;
         gunObj.IfExists()?.Owner.SetActive(!ragdollActive);
 
@@ -43,7 +43,7 @@ public sealed partial class CharacterDamage
 
     void FindBody()
     {
-        // Arrows in the character have bodies too, and are no bones of it.
+        // Only once: arrows that stick in it later have bodies too.
         bodies ??= Owner.GetAllBelow<Body>();
         if (IsAlive && Owner.Get<RemoveBody>() is { } removal) removal.Enabled = false;
     }
@@ -54,14 +54,10 @@ public sealed partial class CharacterDamage
 
         LeaveTheFight();
         ragdollActive = true;
-        if (Mind.AnimatorComponent is { } animator) animator.Enabled = false;
-        if (Owner.Get<NPCAttack>() is { } weapon)
-        {
-            if (weapon.muzzleFlash.Exists()) weapon.muzzleFlash.Enabled = false;
-            weapon.Enabled = false;
-        }
-
-        if (Owner.Get<NavigationAgent>() is { } agent) agent.Enabled = false;
+        Mind.AnimatorComponent?.Enabled = false;
+        Mind.NPCAttackComponent.muzzleFlash.IfExists()?.Enabled = false;
+        Mind.NPCAttackComponent.Enabled = false;
+        Mind.agent.Enabled = false;
         Mind.Enabled = false;
 
         StartRoutine(PushRagdoll(hitBody));

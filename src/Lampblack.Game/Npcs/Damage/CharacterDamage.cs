@@ -58,14 +58,14 @@ public sealed partial class CharacterDamage : Component
         if (IsAlive) return;
 
         onDie.Invoke();
-        Mind.vocalFx?.Stop();
+        Mind.vocalFx.Stop();
         if (isPlayer && Random.Value() <= sloMoDeathChance) SlowTime(sloMoDeathTime);
 
         if (HasRagdoll) RagDollDie(hitBody);
         else Die();
     }
 
-    internal void SlowTime(float seconds) => World.Player?.Player.ActivateBulletTime(seconds);
+    internal void SlowTime(float seconds) => World.Player?.Player.StartBulletTime(seconds);
 
     protected override void OnCheck(SceneCheck check)
     {
@@ -85,19 +85,17 @@ public sealed partial class CharacterDamage : Component
 
         if (isPlayer)
         {
-            if (Mind.ignoreFriendlyFire || World.Player is not { } player) return;
+            if (Mind.ignoreFriendlyFire) return;
 
-            TurnOn(player.PlayerObject.Transform, null, 0.25f * player.Walker.capsule.Height);
-            Mind.playerAttacked = true;
+            Mind.TargetPlayer();
+            Mind.playerAttacked = Mind.damaged = true;
         }
         else if (attacker.Owner.Get<AI>() is { } other && other.factionNum != Mind.factionNum)
         {
-            TurnOn(attacker, other, other.eyeHeight);
+            Mind.TargetNpc(other);
+            Mind.damaged = true;
         }
     }
-
-    void TurnOn(Transform target, AI? character, float aimHeight) =>
-        (Mind.target, Mind.TargetAIComponent, Mind.targetEyeHeight, Mind.damaged) = (target, character, aimHeight, true);
 
     void LoseHealth(float damage, bool isPlayer)
     {

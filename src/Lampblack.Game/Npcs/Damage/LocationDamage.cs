@@ -26,7 +26,7 @@ public sealed class LocationDamage : Component, IContactListener
     public void ApplyDamage(
         float damage, Vector3 attackDir, Vector3 attackerPos, Transform? attacker, bool isPlayer, bool isExplosion)
     {
-        if (AIComponent.IfExists()?.Owner.Get<CharacterDamage>() is not { } health)
+        if (AIComponent.IfExists()?.CharacterDamageComponent is not { } health)
         {
             Log.Info("<color=red>LocationDamage.cs:</color> NPC body part hit without reference to its main AI.cs "
                 + "script component, please set reference in inspector.");
@@ -41,7 +41,7 @@ public sealed class LocationDamage : Component, IContactListener
         if (!killedByPlayer || headShot is null || headShotState) return;
         if (Vector3.Distance(Transform.Position, attackerPos) >= HeadShotRange) return;
 
-        PlayAudioAtPos.PlayClipAt(headShot, Transform.Position, 0.6f, 0, 1, 1, 500);
+        PlayAudioAtPos.PlayClipAt(headShot, Transform.Position, 0.6f, blend: 0);
         if (sloMoKillChance >= Random.Value()) health.SlowTime(sloMoTime);
         headShotState = true;
     }

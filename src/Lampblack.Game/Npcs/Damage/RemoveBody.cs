@@ -29,11 +29,6 @@ public sealed class RemoveBody : Component
 
     float startTime;
 
-    internal static void ReleaseArrows(SceneObject body)
-    {
-        foreach (var arrow in body.GetAllBelow<ArrowObject>(includeInactive: true)) arrow.Release();
-    }
-
     protected override void OnStart()
     {
         startTime = Clock.Now;
@@ -52,7 +47,7 @@ public sealed class RemoveBody : Component
         if (Clock.Now <= startTime + bodyStayTime) return;
 
         GunPickup.IfExists()?.SetParent(null);
-        ReleaseArrows(Owner);
+        Attachments.DropArrows(Owner);
         Owner.Destroy();
     }
 }

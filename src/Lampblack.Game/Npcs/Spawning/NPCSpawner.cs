@@ -57,9 +57,6 @@ public sealed class NPCSpawner : Component
         npc.followPlayer |= followPlayer;
         npc.walkOnPatrol |= walkOnPatrol;
         (npc.spawned, npc.waypointGroup, npc.firstWaypoint, npc.standWatch) = (true, waypointGroup, firstWaypoint, false);
-
-        // A template that is not marked as spawned has begun a set-up of its own.
-        npc.StopRoutines();
         npc.StartRoutine(npc.SpawnNPC());
         NPCInstance.Require<CharacterDamage>().onDie = OnDie;
 

@@ -81,6 +81,14 @@ public sealed class WaveManager : Component
 
     protected override void OnStart() => StartRoutine(StartWave());
 
+    protected override void OnFrame()
+    {
+        var isFought = NpcsToSpawn > 0;
+        World.Player?.Player.ShowWave(isFought ? waveNumber : 0, NpcsToSpawn - killedNpcs, WarmupLeft);
+    }
+
+    protected override void OnDisabled() => World.Player?.Player.ShowWave(0, 0, 0);
+
     void Release(MultiDimensionalInt wave)
     {
         for (var i = 0; i < spawners.Count; i++)
@@ -92,8 +100,5 @@ public sealed class WaveManager : Component
         }
     }
 
-    void Play(AudioClip? clip)
-    {
-        if (clip is not null) PlayAudioAtPos.PlayClipAt(clip, Transform.Position, 1, 0, 1, 1, 500);
-    }
+    void Play(AudioClip? clip) => PlayAudioAtPos.PlayClipAt(clip, Transform.Position, blend: 0);
 }

@@ -57,7 +57,7 @@ public sealed class AICallsChange : Component
         {
             if (RestoreSpeedManual) (npc.newRun, npc.newWalk) = (newRun, newWalk);
             (npc.runSpeed, npc.walkSpeed) = stopped ? (npc.newRun, npc.newWalk) : (0, 0);
-            if (stopped && npc.Owner.Get<NavigationAgent>() is { } agent) agent.Speed = npc.newRun;
+            if (stopped) npc.agent.Speed = npc.newRun;
         }
 
         stopped = !stopped;

@@ -12,8 +12,8 @@ public sealed class AISwim : Component
     {
         foreach (var npc in AIList.Where(npc => npc.Exists()))
         {
-            if (npc.AnimatorComponentSwim is { } swimming && npc.AnimatorComponent is { } animator) animator.Controller = swimming;
-            if (npc.Owner.Get<NavigationAgent>() is { } agent) agent.Speed = npc.runSpeed;
+            if (npc.AnimatorComponentSwim is { } swimming) npc.AnimatorComponent?.Controller = swimming;
+            npc.agent.Speed = npc.runSpeed;
             (npc.runSpeed, npc.walkSpeed) = (npc.RunSwimSpeed, npc.WalkSwimSpeed);
             npc.shootRange = npc.NewSRange = NewSRangeBackup;
         }

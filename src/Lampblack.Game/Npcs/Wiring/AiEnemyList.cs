@@ -36,7 +36,7 @@ public sealed class AiEnemySpawnList : AiEnemyList
     {
         foreach (var spawner in NPCSpawnerComponent)
             foreach (var npc in spawner.Npcs)
-                if (npc.Owner.Get<CharacterDamage>() is { } health && !CharacterDamageComponents.Contains(health) && npc.Exists())
+                if (npc.IfExists()?.CharacterDamageComponent is { } health && !CharacterDamageComponents.Contains(health))
                     CharacterDamageComponents.Add(health);
 
         base.OnFrame();
