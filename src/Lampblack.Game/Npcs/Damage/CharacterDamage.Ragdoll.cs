@@ -79,7 +79,7 @@ public sealed partial class CharacterDamage
 
         var place = gunObj.Position + Transform.Forward * 0.45f;
         gunInst = gunItem.Copy(place, gunObj.Rotation * Rotations.FromEuler(gunItemRotation));
-        if (gunInst.Get<Collider>() is { } collider) IgnoreOwnColliders(collider);
+        foreach (var collider in gunInst.GetAllBelow<Collider>()) IgnoreOwnColliders(collider);
         if (gunStayTime > 0) gunInst.Get<WeaponPickup>()?.DestroyWeapon(gunStayTime);
     }
 

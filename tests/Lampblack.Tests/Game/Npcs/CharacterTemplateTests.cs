@@ -21,7 +21,7 @@ public sealed class CharacterTemplateTests
         var figure = game.Mind(kind).AnimatorComponent!;
         game.Player.Player.hitPoints = 1000;
 
-        game.RunUntil(() => figure.State.StartsWith("Attack", StringComparison.Ordinal));
+        game.RunUntil(() => figure.State is "Attack" or "Attack2" or "Attack3");
         Assert.True(game.RunUntilHurt(20) > 0.4);
 
         var before = game.PlayerHealth;
