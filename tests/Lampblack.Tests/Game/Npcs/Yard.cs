@@ -6,6 +6,14 @@ static class Yard
     public const string Floor = "- { name: Floor, position: [0, -1, 0], components: { Box: { size: [80, 1, 80] } } }\n";
     public const string Manager = "- template: npcs/manager\n";
 
+    const string ArmedPlayer = """
+        - template: player
+          inside:
+            Weapons: { components: { PlayerWeapons: { firstWeapon: 3 } } }
+            Weapons/Pistol: { components: { WeaponBehavior: { haveWeapon: true, ammo: 60 } } }
+
+        """;
+
     const string Dummy = """
         layer: 13
         components:
@@ -26,6 +34,14 @@ static class Yard
     /// <summary>An open floor, with the player at its middle facing +Z.</summary>
     public static TestWorld WithPlayer(params string[] objects) => Of([TestWorld.PlayerOnFloor, .. objects]);
 
+    /// <summary>The same with a pistol in the player's hand, ready to fire.</summary>
+    public static TestWorld Armed(params string[] objects)
+    {
+        var game = Of([Floor, ArmedPlayer, .. objects]);
+        game.Run(2.1);
+        return game;
+    }
+
     public static TestWorld WithoutPlayer(params string[] objects) => Of([Floor, .. objects]);
 
     public static TestWorld Of(params string[] objects) => new(Manager + string.Concat(objects), Files);
@@ -39,6 +55,10 @@ static class Yard
     public static string Npc(string name, float x, float z, string ai = "", string attack = "", float yaw = 180) =>
         $"- {{ name: {name}, template: dummy, position: [{x}, 0, {z}], rotation: [0, {yaw}, 0], "
         + $"components: {{ AI: {{ {ai} }}, NPCAttack: {{ {attack} }} }} }}\n";
+
+    /// <summary>One of the game's own characters, who faces +Z.</summary>
+    public static string Cast(string kind, string name, float x, float z, string ai = "") =>
+        $"- {{ name: {name}, template: npcs/{kind}, position: [{x}, 0, {z}], components: {{ AI: {{ {ai} }} }} }}\n";
 
     public static string Route(string name, params (float X, float Z)[] points) =>
         $"- {{ name: {name}, components: {{ WaypointGroup: {{}} }}, children: ["
