@@ -14,7 +14,7 @@ public sealed partial class AI
     /// <summary>Within this many metres it stops and fires.</summary>
     public float shootRange = 15;
 
-    /// <summary>Takes the place of <see cref="shootRange"/> between shots at a target in range, so that it closes in.</summary>
+    /// <summary>Replaces <see cref="shootRange"/> soon after a target is in range, so that it closes in.</summary>
     public float NewSRange = 3;
 
     /// <summary>Fires at anything in front of it, without first turning to face it.</summary>
@@ -88,7 +88,9 @@ public sealed partial class AI
         var distance = DistanceTo(target.Position);
         if (!Chase(distance) || !target.Exists()) return Move.Disengage;
 
-        lastVisibleTargetPosition = pursueTarget && FPSWalker.Exists() ? FPSWalker.leanObj.Position : AimPointOn(target);
+        lastVisibleTargetPosition = pursueTarget && FPSWalker.Exists()
+            ? FPSWalker.leanObj.Position
+            : AimPointOn(target);
         CanSeeTarget();
         return targetVisible ? FaceSeenTarget(distance) : SeekUnseenTarget();
     }
@@ -123,7 +125,8 @@ public sealed partial class AI
         timeout = Clock.Now + AlertTime;
         if (distance <= shootRange)
         {
-            if (!turning) StartRoutine(RotateTowards(lastVisibleTargetPosition, AimTurnSpeed, TurnTime, attacking: true));
+            if (!turning)
+                StartRoutine(RotateTowards(lastVisibleTargetPosition, AimTurnSpeed, TurnTime, attacking: true));
             SetSpeed(0);
             agent.Speed = 0;
         }
@@ -205,7 +208,8 @@ public sealed partial class AI
 
     void KeepNormalRanges() => (CurrentSRange, shootRangebackup, NewSRangeBackup) = (shootRange, shootRange, NewSRange);
 
-    void RestoreRanges() => (CurrentSRange, shootRange, NewSRange) = (shootRangebackup, shootRangebackup, NewSRangeBackup);
+    void RestoreRanges() =>
+        (CurrentSRange, shootRange, NewSRange) = (shootRangebackup, shootRangebackup, NewSRangeBackup);
 
     void ZeroRanges() => shootRange = CurrentSRange = NewSRange = 0;
 

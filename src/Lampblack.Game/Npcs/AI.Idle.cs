@@ -69,7 +69,7 @@ public sealed partial class AI
         StartRoutine(huntPlayer ? SpawnNPC() : StandWatch());
     }
 
-    /// <summary>The first order of a character's life is repeated a frame later, when its agent has a path to show.</summary>
+    /// <summary>The first order of a character's life is repeated a frame later, when it has a path.</summary>
     void InitializeAnim() => (animInit, animInitialized) = (!animInitialized, true);
 
     bool Perceives()

@@ -127,7 +127,7 @@ public sealed partial class AI
         static int Unless(bool allowed, NavigationArea area) => allowed ? 0 : Bit(area);
     }
 
-    static LinkKind Climbing(NavigationArea area, LinkExits exit, Func<AI, bool> isAllowed) => new(area, exit, isAllowed)
+    static LinkKind Climbing(NavigationArea area, LinkExits exit, Func<AI, bool> allowed) => new(area, exit, allowed)
     {
         Crosses = true,
         Enter = (ai, link) => ai.StartClimb(link),
@@ -265,7 +265,7 @@ public sealed partial class AI
         SetSpeeds(newRun, newWalk);
     }
 
-    /// <summary>One kind of link. Unless it says otherwise, it is crossed at the link speed and left at a run.</summary>
+    /// <summary>One kind of link. By default it is crossed at the link speed and left at a run.</summary>
     sealed record LinkKind(NavigationArea Area, LinkExits Exit, Func<AI, bool> IsAllowed)
     {
         /// <summary>Being allowed this kind lets the agent set off over a link of any area.</summary>

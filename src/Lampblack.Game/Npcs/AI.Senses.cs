@@ -14,7 +14,7 @@ public sealed partial class AI
     /// <summary>Seconds for which a shot can be heard.</summary>
     const float ShotEcho = 2;
 
-    /// <summary>Letting go of a carried object uses the fire button; for this long it is not taken for a shot.</summary>
+    /// <summary>A carried object is thrown with the fire button; for this long no shot is heard.</summary>
     const float QuietAfterDrop = 2.5f;
 
     /// <summary>The cosine of the angle, about 117 degrees off the facing, beyond which the player is behind.</summary>
@@ -91,7 +91,8 @@ public sealed partial class AI
     /// <summary>The chest, measured from the middle of the player's capsule.</summary>
     float PlayerAimHeight => 0.25f * (FPSWalker?.capsule.Height ?? 0);
 
-    public void TargetPlayer() => (target, TargetAIComponent, targetEyeHeight) = (playerTransform, null, PlayerAimHeight);
+    public void TargetPlayer() =>
+        (target, TargetAIComponent, targetEyeHeight) = (playerTransform, null, PlayerAimHeight);
 
     public void TargetNpc(AI other) =>
         (target, TargetAIComponent, targetEyeHeight) = (other.Transform, other, other.eyeHeight);
@@ -188,11 +189,12 @@ public sealed partial class AI
 
     bool BlocksView(Collider collider, Transform body) =>
         !collider.Owner.IsWithin(body.Owner)
-        || (!IsHostileToPlayer && FPSWalker is { } player && (collider == player.capsule || collider == player.leanCol));
+        || (!IsHostileToPlayer && (collider == FPSWalker?.capsule || collider == FPSWalker?.leanCol));
 
     void ListenForTarget(Transform body)
     {
-        if (huntPlayer || !(TargetAIComponent?.attackTime > Clock.Now) || DistanceTo(body.Position) >= listenRange) return;
+        if (huntPlayer || TargetAIComponent is not { IsFiring: true }) return;
+        if (DistanceTo(body.Position) >= listenRange) return;
 
         heardTarget = true;
         timeout = Clock.Now + AlertTime;

@@ -21,7 +21,7 @@ public sealed partial class AI
     /// <summary>Called during a fight.</summary>
     public AudioClip[] tauntSnds = [];
 
-    /// <summary>The least seconds between calls, the chance of one in each pass, its volume and its reach in metres.</summary>
+    /// <summary>The least seconds between calls, the chance of one in a pass, its volume and its reach.</summary>
     public float tauntDelay = 2, tauntChance = 0.5f, tauntVol = 0.7f, tauntSndsDistance = VoiceDistance;
 
     /// <summary>Each shot silences its voice.</summary>
@@ -69,7 +69,10 @@ public sealed partial class AI
         vocalFxPatrol = AddSource(vocalVol, patrolSndsDistance);
 
         AudioSource AddSource(float volume, float distance) => Owner.Add<AudioSource>(source =>
-            (source.Volume, source.MaxDistance, source.SpatialBlend, source.RollOff) = (volume, distance, 1, RollOff.Linear));
+        {
+            (source.Volume, source.MaxDistance) = (volume, distance);
+            (source.SpatialBlend, source.RollOff) = (1, RollOff.Linear);
+        });
     }
 
     void CallOnWatch()

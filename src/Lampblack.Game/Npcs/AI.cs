@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Npcs;
 
-/// <summary>What an enemy or an ally does: it keeps watch or patrols until it notices a target, and then attacks.</summary>
+/// <summary>The mind of an enemy or an ally: it watches or patrols until it notices a target, and attacks.</summary>
 public sealed partial class AI : Component
 {
     /// <summary>Seconds between two passes of the watch, patrol and attack loops.</summary>

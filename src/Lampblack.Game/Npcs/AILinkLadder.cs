@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Npcs;
 
-/// <summary>Beside a ladder's navigation link: turns one climber at a time to face the rungs, and sounds the climb.</summary>
+/// <summary>Beside a ladder's link: turns one climber at a time to face the rungs, and sounds the climb.</summary>
 public sealed class AILinkLadder : Component
 {
     /// <summary>The climber is turned to this object's rotation.</summary>

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Npcs;
 
-/// <summary>A character's weapon, be it a gun or a claw: turns each attack into a burst of rays that push and hurt.</summary>
+/// <summary>A character's gun or claw: turns each attack into a burst of rays that push and hurt.</summary>
 public sealed class NPCAttack : Component
 {
     /// <summary>Within this many metres no shot goes astray.</summary>
@@ -122,9 +122,10 @@ public sealed class NPCAttack : Component
     void FireOneShot()
     {
         var line = AimPoint() - AIComponent.Eye;
+        var direction = line.Normalised;
         if (muzzleFlash.Exists() && !ParticleAttack)
-            WeaponEffectsComponent?.BulletTracers(line.Normalised, muzzleFlash.Transform.Position, TracerDistance, 0, false);
-        if (ApplyDamageOnTarget && AIComponent.CastPastSelf(line, out var hit)) Strike(hit, line.Normalised);
+            WeaponEffectsComponent?.BulletTracers(direction, muzzleFlash.Transform.Position, TracerDistance, 0, false);
+        if (ApplyDamageOnTarget && AIComponent.CastPastSelf(line, out var hit)) Strike(hit, direction);
 
         aSource.Pitch = Random.Range(fireFxRandPitch, 1);
         if (aSource.Volume > 0) aSource.PlayOneShot(firesnd, ShotVolume / aSource.Volume);

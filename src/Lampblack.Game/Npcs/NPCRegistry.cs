@@ -23,7 +23,7 @@ public sealed class NPCRegistry : Component
 
     public void UnregisterNPC(AI NpcAI) => Npcs.Remove(NpcAI);
 
-    /// <summary>Gives the searcher the nearest enemy within the distance. With none near, it keeps its target.</summary>
+    /// <summary>Gives the searcher the nearest enemy within the distance; with none, it keeps its target.</summary>
     public void FindClosestTarget(AI searcher, Vector3 myPos, float distance, int myFaction)
     {
         AI? nearest = null;
@@ -59,7 +59,8 @@ public sealed class NPCRegistry : Component
         var spoken = false;
         foreach (var npc in Npcs)
         {
-            if (npc.leadPlayer || npc.factionNum != Factions.Friendly || !(npc.followPlayer || npc.orderedMove)) continue;
+            var takesOrders = npc.factionNum == Factions.Friendly && (npc.followPlayer || npc.orderedMove);
+            if (npc.leadPlayer || !takesOrders) continue;
 
             npc.GoToPosition(position, runToPos: true);
             npc.followPlayer = false;
@@ -70,7 +71,8 @@ public sealed class NPCRegistry : Component
         }
     }
 
-    internal static bool IsManager(SceneObject found) => found.Name == ObjectName && found.Get<NPCRegistry>() is not null;
+    internal static bool IsManager(SceneObject found) =>
+        found.Name == ObjectName && found.Get<NPCRegistry>() is not null;
 
     protected override void OnCreated()
     {

@@ -113,7 +113,8 @@ public class AllyTests
     [Fact]
     public void Pestering_toggles_her_only_now_and_then_and_earns_a_joke()
     {
-        using var game = WithPlayer(Npc("Sal", 0, 2, "factionNum: 1, followOnUse: true, jokeActivate: 3, jokeFx: voice/ally-joke-1"));
+        using var game = WithPlayer(
+            Npc("Sal", 0, 2, "factionNum: 1, followOnUse: true, jokeActivate: 3, jokeFx: voice/ally-joke-1"));
         var sal = game.Mind("Sal");
         game.Run(1);
 

@@ -57,7 +57,9 @@ public class GuardTests
 
         game.RunUntil(() => living.TrueForAll(npc => npc.factionNum == living[0].factionNum), limit: 90);
 
-        Assert.Equal(2, everyone.Where(npc => npc.hitPoints < npc.initialHitPoints).DistinctBy(npc => npc.Owner.Name[0]).Count());
+        var hurt = everyone.FindAll(npc => npc.hitPoints < npc.initialHitPoints).ConvertAll(npc => npc.Owner.Name);
+        Assert.Contains(hurt, name => name.StartsWith("Guard"));
+        Assert.Contains(hurt, name => name.StartsWith("Worker"));
         game.Run(8);
         Assert.All(living, npc => Assert.True(npc.target is null && npc.attackFinished));
     }

@@ -116,7 +116,7 @@ public class NpcAttackTests
     [InlineData(2, 4, null)]
     [InlineData(3, 4, 1.5)]
     [InlineData(3, 0, 2.5)]
-    public void A_character_crowded_by_three_retreats_for_as_long_as_the_run_takes(int crowd, float speed, double? lasts)
+    public void A_character_crowded_by_three_retreats_for_the_length_of_the_run(int crowd, float speed, double? lasts)
     {
         using var game = WithoutPlayer([
             Npc("Ned", 0, 0, $"HaveEscapeBehavior: true, runSpeed: {speed}"),
@@ -138,8 +138,8 @@ public class NpcAttackTests
     [Fact]
     public void The_alert_is_called_once_in_an_engagement_and_hushes_the_idle_calls_until_then()
     {
-        using var game = WithPlayer(
-            Npc("Ned", 0, 8, "NeutralBehavior: true, standChance: 1, standSnds: [player/land], alertSnds: [player/land]"));
+        using var game = WithPlayer(Npc(
+            "Ned", 0, 8, "NeutralBehavior: true, standChance: 1, standSnds: [player/land], alertSnds: [player/land]"));
         var ned = game.Mind("Ned");
         var voices = ned.Owner.GetAll<AudioSource>();
         game.RunUntil(() => voices.Any(voice => voice.IsPlaying) || game.Clock.Now > 4);

@@ -57,7 +57,8 @@ public class NpcLifeTests
     [InlineData("stagger", true)]
     public void A_character_fights_on_after_being_cut_short(string doing, bool byHiding)
     {
-        var crowd = Enumerable.Range(0, 3).Select(i => Npc($"Onlooker{i}", i - 1, 9, "factionNum: 1, NeutralBehavior: true"));
+        var crowd = Enumerable.Range(0, 3)
+            .Select(i => Npc($"Onlooker{i}", i - 1, 9, "factionNum: 1, NeutralBehavior: true"));
         using var game = WithPlayer([Npc("Ned", 0, 8, "delayShootTime: 0.6"), .. crowd]);
         var ned = game.Mind("Ned");
         ned.HaveEscapeBehavior = doing == "retreat";
@@ -113,7 +114,8 @@ public class NpcLifeTests
     [Fact]
     public void The_dead_ignore_the_route_check_and_being_shown_again()
     {
-        using var game = WithoutPlayer(Route("Round", (10, 0), (10, 10)), Npc("Ned", 0, 0, "OtherWaypointGroup: Round"));
+        using var game = WithoutPlayer(
+            Route("Round", (10, 0), (10, 10)), Npc("Ned", 0, 0, "OtherWaypointGroup: Round"));
         var ned = game.Mind("Ned");
         game.Run(1);
         ned.Kill();

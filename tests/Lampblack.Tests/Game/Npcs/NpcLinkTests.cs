@@ -6,16 +6,20 @@ public class NpcLinkTests
 {
     const string Walker = "waypointGroup: Over, patrolOnce: true, WalkClimbFlySwimAgentSpeedOnLink: 2.5";
 
-    static string Island(float x, float length = 8, string more = "") =>
-        $"- {{ name: Island, position: [{x}, -1, 0], components: {{ Box: {{ size: [{length}, 1, 4] }} }} }}\n{more}";
+    static string Island(float x) =>
+        $"- {{ name: Island, position: [{x}, -1, 0], components: {{ Box: {{ size: [8, 1, 4] }} }} }}\n";
 
-    static string Pool(float x) => Island(x, more:
-        $"- {{ name: Pool, position: [{x}, 0, 0], components: {{ NavigationVolume: {{ area: Water, size: [9, 2, 5] }} }} }}\n");
+    static string Pool(float x) => Island(x) + $$"""
+        - { position: [{{x}}, 0, 0], components: { NavigationVolume: { area: Water, size: [9, 2, 5] } } }
 
-    static string Link(string area, float from, float to) =>
-        $"- {{ name: Link, components: {{ NavigationLink: {{ area: {area}, start: [{from}, 0, 0], end: [{to}, 0, 0] }} }} }}\n";
+        """;
 
-    /// <summary>Two islands with a link over the gap, and a character on the first whose route ends on the second.</summary>
+    static string Link(string area, float from, float to) => $$"""
+        - components: { NavigationLink: { area: {{area}}, start: [{{from}}, 0, 0], end: [{{to}}, 0, 0] } }
+
+        """;
+
+    /// <summary>Two islands joined by a link, and a character on the first whose route ends on the second.</summary>
     static TestWorld Crossing(string area, string settings, float length = 3, bool inWater = false) => Of(
         inWater ? Pool(-3) + Pool(length + 3) : Island(-3) + Island(length + 3), Link(area, 0, length),
         Route("Over", (length + 5, 0)), Npc("Ned", -4, 0, $"{Walker}, {settings}"));

@@ -63,7 +63,12 @@ public class NpcRouteTests
               template: dummy
               children: [{ name: Model }]
               components:
-                AI: { waypointGroup: East, walkSpeed: 0.7, objectWithAnims: Model, movingYaw: 40, footSteps: [steps/stone-1] }
+                AI:
+                  waypointGroup: East
+                  walkSpeed: 0.7
+                  objectWithAnims: Model
+                  movingYaw: 40
+                  footSteps: [steps/stone-1]
             """);
         var (ned, model) = (game.Mind("Ned"), game["Model"].Transform);
         game.RunUntil(() => ned.IsNear(8, 0));

@@ -1,9 +1,10 @@
 namespace Lampblack.Tests;
 
-/// <summary>Scenes with plain characters: a capsule with a mind, a weak weapon and an animator that shows nothing.</summary>
+/// <summary>Scenes for characters. The plain one is a capsule with a weak weapon and a blank animator.</summary>
 static class Yard
 {
-    public const string Floor = "- { name: Floor, position: [0, -1, 0], components: { Box: { size: [80, 1, 80] } } }\n";
+    public const string Floor =
+        "- { name: Floor, position: [0, -1, 0], components: { Box: { size: [80, 1, 80] } } }\n";
     public const string Manager = "- template: npcs/manager\n";
 
     const string ArmedPlayer = """
@@ -87,10 +88,12 @@ static class Yard
         public Vector3 Place => npc.Transform.Position;
         public float Health => npc.CharacterDamageComponent!.hitPoints;
 
-        public bool IsNear(float x, float z, float within = 1.1f) => (npc.Place - new Vector3(x, 0, z)).Flat.Length() < within;
+        public bool IsNear(float x, float z, float within = 1.1f) =>
+            (npc.Place - new Vector3(x, 0, z)).Flat.Length() < within;
 
         public float Shown(string parameter) => npc.AnimatorComponent!.ValueOf(parameter);
 
-        public void Kill() => npc.CharacterDamageComponent!.ApplyDamage(1e4f, default, default, null, false, false, null, 0);
+        public void Kill() =>
+            npc.CharacterDamageComponent!.ApplyDamage(1e4f, default, default, null, false, false, null, 0);
     }
 }
