@@ -6,6 +6,8 @@ public sealed partial class FPSRigidBodyWalker : Component
 {
     const float MovingInput = 0.15f;
 
+    static readonly LayerMask ZoneLayers = LayerMask.Of(Layers.Water, Layers.Unseen);
+
     /// <summary>In metres a second.</summary>
     public float walkSpeed = 3.8f, sprintSpeed = 6.4f, crouchSpeed = 1.9f, proneSpeed = 0.9f;
 
@@ -111,8 +113,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     void FindZones()
     {
         (water, ladder) = (null, null);
-        var layers = LayerMask.Of(Layers.Water, Layers.Unseen);
-        World.Physics.FindInSphere(Feet + Vector3.Up * Radius, Radius, zones, layers);
+        World.Physics.FindInSphere(Feet + Vector3.Up * Radius, Radius, zones, ZoneLayers);
         foreach (var zone in zones)
         {
             water ??= zone.Owner.Get<WaterZone>();
