@@ -31,6 +31,7 @@ sealed class Signs : IRecipeBook
             "M46 58Q55 48 64 58T82 58V64Q73 74 64 64T46 64ZM40 72Q52 64 64 72T88 72V77Q76 83 64 77T40 77Z"),
         Warning("danger", "DANGER", "M59 36H69L67 64H61ZM60 69H68V77H60Z"),
         Plate("firing-line", "FIRING LINE", Red),
+        Plate("live-targets", "LIVE TARGETS", Green),
         Picture.Recipe("decals/target", 128, 128, p => p.Fill(Cream).Draw(pen => pen
             .Disc(Ink, 64, 64, 58, 2).Disc(Ink, 64, 64, 46, 2).Disc(Ink, 64, 64, 34)
             .Disc(Cream, 64, 64, 22, 1.5f).Disc(Red, 64, 64, 10)).Mottle(0.08f).Grime(0.3f)),

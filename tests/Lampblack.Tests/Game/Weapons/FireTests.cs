@@ -106,10 +106,12 @@ public class FireTests
         Assert.InRange(30 - game.Held.bulletsLeft, 6, 8);
     }
 
-    [Fact]
-    public void The_first_shot_after_a_sprint_waits_for_the_recovery()
+    [Theory]
+    [InlineData(Rifle, "", 0.4)]
+    [InlineData(Pistol, "semiAuto: false", 0.2)]
+    public void The_first_shot_after_a_sprint_waits_for_the_recovery_and_goes_true(int slot, string mode, double wait)
     {
-        using var game = Holding(Rifle);
+        using var game = Holding((slot, mode));
         game.Press("Forward");
         game.Press("Sprint");
         game.Run(0.7);
@@ -117,7 +119,8 @@ public class FireTests
 
         game.Press("Fire");
 
-        Assert.InRange(game.RunUntil(() => game.Held.shooting), 0.4, 0.47);
+        Assert.InRange(game.RunUntil(() => game.Held.shooting), wait, wait + 0.07);
+        Assert.InRange(Vectors.Angle(game.Held.Transform.Forward, game.Held.Transform.Parent!.Forward), 0, 1);
     }
 
     [Fact]
@@ -175,6 +178,38 @@ public class FireTests
         game.SwitchBy(button);
 
         Assert.Equal(damage, game.DamageDealt);
+    }
+
+    [Theory]
+    [InlineData(Knife, 1.3f, 0, 0.02, 1)]
+    [InlineData(Pistol, 6, 180, 0.02, 4)]
+    [InlineData(Revolver, 6, 180, 0.02, 2)]
+    [InlineData(Shotgun, 2, 180, 0.02, 1)]
+    [InlineData(Bow, 6, 180, 1, 2)]
+    [InlineData(Flamethrower, 4, 180, 1.5, 1)]
+    public void A_worker_falls_to_so_many_pulls_of_the_trigger(
+        int slot, float distance, float yaw, double pull, int pulls)
+    {
+        var worker = $$"""
+            - template: npcs/manager
+            - name: Ned
+              template: npcs/worker
+              position: [0, 0, {{distance}}]
+              rotation: [0, {{yaw}}, 0]
+              components: { AI: { walkSpeed: 0, runSpeed: 0 } }
+            """;
+        using var game = Build(worker, "", slot);
+        var ned = game.Get<CharacterDamage>("Ned");
+
+        var taken = 0;
+        for (; ned.hitPoints > 0 && taken < 10; taken++)
+        {
+            game.AimAt(ned.Transform.Position + Vector3.Up * 1.15f);
+            game.Hold("Fire", pull);
+            game.Run(1);
+        }
+
+        Assert.Equal(pulls, taken);
     }
 
     [Fact]

@@ -35,4 +35,17 @@ public class RangeTests
 
         Assert.All(game.Inventory.weaponBehaviors.Skip(1), weapon => Assert.True(weapon.haveWeapon));
     }
+
+    [Fact]
+    public void The_call_button_brings_workers_to_the_firing_line()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Range");
+        game.Run(2);
+
+        game.WalkTo(new(0.6f, 0, -1));
+        game.AimAt(game["Call button"].Transform.Position);
+        game.Tap("Use");
+
+        game.RunUntil(() => game.Player.Player.hitPoints < 100, limit: 25);
+    }
 }
