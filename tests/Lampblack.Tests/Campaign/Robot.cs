@@ -70,12 +70,16 @@ public sealed partial class Robot(TestWorld game)
         });
     }
 
+    /// <summary>Waits for the next scene, closing any card that comes between.</summary>
+    public void Leave(string scene) =>
+        Do($"leave {scene}", () => game.World.Scenes.Name != scene, () => Pump("Cancel"));
+
     bool IsInReach(Collider handle, Vector3 point) =>
         game.World.Physics.CastRay(Eyes, point - Eyes, Player.Player.reachDistance - 0.2f, out var hit,
             Player.Player.rayMask)
         && hit.Collider == handle;
 
-    bool ShowsUseReticle => Player.Player.crosshairUiImage?.Texture != Player.Player.aimingReticle;
+    bool ShowsUseReticle => Player.Player.crosshairUiObj!.Require<Image>().Texture != Player.Player.aimingReticle;
 
     bool IsAimedAt(Vector3 point) => Vectors.Angle(Player.View.Forward, point - Eyes) < 2.5f;
 
