@@ -8,6 +8,9 @@ public sealed class GameSettings : IAsset<GameSettings>
     public static string Folder => "";
     public static string Extension => DataFile.Extension;
 
+    /// <summary>What an application store knows the game by.</summary>
+    public string Identifier { get; init; } = "";
+
     /// <summary>In play order; the game starts with the first.</summary>
     public required string[] Scenes { get; init; }
 

@@ -35,6 +35,9 @@ public sealed class Clock
     /// <summary>1 is normal speed and 0 a pause. A change counts from the next frame.</summary>
     public float Scale { get; set => field = value > 0 ? value : 0; } = 1;
 
+    /// <summary>Something covers the game: no time passes, whatever the scale, and no frame calls are made.</summary>
+    public bool Suspended { get; internal set; }
+
     /// <summary>The length of a physics step. A length of 0, as scaling it in a pause would give, is ignored.</summary>
     public float Step { get; set => field = value >= 1e-4f ? value : field; } = DefaultStep;
 
@@ -46,7 +49,7 @@ public sealed class Clock
     internal void BeginFrame(double realSeconds)
     {
         var real = Math.Clamp(realSeconds, 0, LongestFrame);
-        var scaled = Math.Min(real * Scale, LongestFrame);
+        var scaled = Suspended ? 0 : Math.Min(real * Scale, LongestFrame);
 
         Frame++;
         Exact += scaled;

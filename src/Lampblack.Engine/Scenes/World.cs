@@ -24,6 +24,7 @@ public sealed partial class World : IDisposable
     [ThreadStatic] static World? running;
 
     readonly ConcurrentQueue<Action> posted = [];
+    readonly CardPlatform cards;
 
     /// <exception cref="ContentException">The game's settings file is faulty.</exception>
     public World(WorldOptions options)
@@ -43,6 +44,9 @@ public sealed partial class World : IDisposable
         Navigation = new(this);
         Store = new(options.DataFolder, Log, Clock);
         Localisation = new(this);
+        Saves = new(this);
+        Links = new(this);
+        cards = new(this);
     }
 
     /// <summary>The world that this thread last made, stepped or loaded a scene in.</summary>
@@ -67,6 +71,9 @@ public sealed partial class World : IDisposable
     public NavigationSystem Navigation { get; }
     public KeyValueStore Store { get; }
     public Localisation Localisation { get; }
+    public SaveSlots Saves { get; }
+    public Links Links { get; }
+    public IAdPlatform Ads => cards;
     public DeviceFacts Device => Options.Device;
 
     /// <summary>The first thing that went wrong: a component threw, or content failed to load.</summary>
@@ -82,13 +89,16 @@ public sealed partial class World : IDisposable
     public void RunFrame(double realSeconds, Action? draw = null)
     {
         Enter();
+        var suspended = Clock.Suspended;
         Clock.BeginFrame(realSeconds);
         Devices.BeginFrame();
         Ui.ShareOutDevices();
         Input.BeginFrame(Clock.RealFrameTime);
         Audio.BeginFrame(Clock.RealFrameTime, Clock.Exact);
+        cards.BeginFrame(Clock.RealFrameTime);
         RunPosted();
         Lifecycle.StartNewcomers();
+        Saves.Deliver();
         Ui.AnswerKeys();
 
         while (Clock.TakeStep())
@@ -99,13 +109,13 @@ public sealed partial class World : IDisposable
         }
 
         Physics.Interpolate(Clock.StepFraction);
-        Lifecycle.Frames.CallAll();
+        if (!suspended) Lifecycle.Frames.CallAll();
         Scheduler.RunDue();
         Navigation.Advance(Clock.FrameTime);
         Animation.Advance(Clock.FrameTime);
         Particles.Advance(Clock.FrameTime);
 
-        Lifecycle.LateFrames.CallAll();
+        if (!suspended) Lifecycle.LateFrames.CallAll();
         Lifecycle.DestroyDoomed();
         Store.EndFrame();
         Audio.EndFrame(Graphics.ActiveCamera?.Transform);

@@ -19,6 +19,9 @@ public sealed class DeviceFacts
     /// <summary>Such as "en" or "pt-BR".</summary>
     public string Language { get; set; } = "en";
 
+    /// <summary>The program that links are handed to; with none, they are only logged.</summary>
+    public string? LinkOpener { get; set; }
+
     public bool IsOnline
     {
         get => online ?? NetworkInterface.GetIsNetworkAvailable();
@@ -29,6 +32,7 @@ public sealed class DeviceFacts
     {
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20),
         Language = SystemLanguage(),
+        LinkOpener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open",
         online = null,
     };
 

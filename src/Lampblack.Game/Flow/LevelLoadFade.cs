@@ -54,7 +54,9 @@ public sealed class LevelLoadFade : Component
 
         if (!ReloadScene) yield break;
 
+        // In this order the slot goes to the new scene alone, and the dying one is never saved over it.
         World.Scenes.Load(World.Scenes.Name);
+        World.Saves.Load(GetSceneNumber());
         yield return Wait.Seconds(1);
         LevelLoadFadeobj.SetActive(false);
     }

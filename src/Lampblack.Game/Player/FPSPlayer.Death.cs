@@ -34,6 +34,8 @@ public sealed partial class FPSPlayer
 
     void DieLogic()
     {
+        if (!BlockReviveReward) PlayerRevive.PlayerReviveComponent?.Die();
+        AdManager.AdManagerComponent?.IncreaseCounter();
         OnDie.Invoke();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class FPSPlayer
         SetShown(false, painFadeObj);
         SetShown(showHealth, healthUiObj, healthUiObjShadow);
         SetShown(showHelpText, helpUiObj);
-        SetShown(World.Store.GetNumber("Game Type") == WaveGame, waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow);
+        SetShown(World.Store.GetNumber(MainMenu.GameTypeKey) == WaveGame, waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow);
         ShowHealth();
         PrepareCrosshair();
     }

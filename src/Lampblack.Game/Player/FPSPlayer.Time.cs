@@ -44,8 +44,6 @@ public sealed partial class FPSPlayer
         bulletTimeActive = false;
     }
 
-    protected override void OnDisabled() => Clock.Step = initialFixedTime;
-
     // The next scene may have no player to set the clock going again.
     protected override void OnDestroyed() => Clock.Scale = 1;
 

@@ -42,6 +42,22 @@ public sealed partial class FPSPlayer : Component
         hitmarkfx?.SpatialBlend = 0;
     }
 
+    protected override void OnEnabled()
+    {
+        UnregisterEvents();
+        RegisterEvents();
+        RequestAds();
+
+        // A cutscene that hid the player as the level began has ended the routine.
+        if (saveIsDue) StartRoutine(ApplySaveNextFrame());
+    }
+
+    protected override void OnDisabled()
+    {
+        UnregisterEvents();
+        Clock.Step = initialFixedTime;
+    }
+
     protected override void OnStart()
     {
         if (removePrefabRoot) LeaveRoot();
@@ -50,6 +66,7 @@ public sealed partial class FPSPlayer : Component
         StartNeeds();
         PrepareDisplay();
         levelLoadFadeRef?.FadeAndLoadLevel(Colour.Black, FadeInTime, fadeIn: true);
+        if (GetSceneNumber() >= FirstSceneWithSave) StartRoutine(ApplySaveNextFrame());
     }
 
     protected override void OnFrame()
