@@ -46,6 +46,14 @@ public class FireTests
     }
 
     [Fact]
+    public void A_weapon_at_rest_allocates_nothing()
+    {
+        using var game = Holding(Flamethrower, (Grenade, "ammo: 1"));
+
+        Assert.Equal(0, Allocation.Of(() => game.RunFrames(60)));
+    }
+
+    [Fact]
     public void The_rifle_cycles_from_automatic_through_single_and_burst()
     {
         using var game = Holding(Rifle);
@@ -186,6 +194,7 @@ public class FireTests
     [InlineData(Revolver, 6, 180, 0.02, 2)]
     [InlineData(Shotgun, 2, 180, 0.02, 1)]
     [InlineData(Bow, 6, 180, 1, 2)]
+    [InlineData(Flamethrower, 0.8f, 180, 1.5, 1)]
     [InlineData(Flamethrower, 4, 180, 1.5, 1)]
     public void A_worker_falls_to_so_many_pulls_of_the_trigger(
         int slot, float distance, float yaw, double pull, int pulls)
