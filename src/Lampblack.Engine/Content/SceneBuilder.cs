@@ -30,6 +30,9 @@ sealed class SceneBuilder
     public ValueReader Reader { get; }
     public PathResolver Paths { get; }
 
+    /// <summary>Filled in by the first check that asks, when everything is built.</summary>
+    public ILookup<string, SceneObject>? ObjectsByName { get; set; }
+
     /// <exception cref="ContentException">With every fault found.</exception>
     public static List<SceneObject> BuildScene(World world, DataFile file)
     {

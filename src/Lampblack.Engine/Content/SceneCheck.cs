@@ -11,6 +11,10 @@ public sealed class SceneCheck
     /// <summary>Every object of the scene that is loading, active or not.</summary>
     public IEnumerable<SceneObject> Objects => builder.Roots.SelectMany(root => root.Subtree(includeInactive: true));
 
+    /// <summary>Those of one name. Unlike a search of them all, it is cheap enough for a whole crowd to ask.</summary>
+    public IEnumerable<SceneObject> Named(string name) =>
+        (builder.ObjectsByName ??= Objects.ToLookup(found => found.Name))[name];
+
     /// <summary>Reports at the line of the setting named, or of the component; its object is named for you.</summary>
     public void Fault(string message, string? setting = null) =>
         builder.Faults.Add(draft.PlaceOf(setting), $"{draft.Component}: {message}");

@@ -71,9 +71,6 @@ public sealed class NPCRegistry : Component
         }
     }
 
-    internal static bool IsManager(SceneObject found) =>
-        found.Name == ObjectName && found.Get<NPCRegistry>() is not null;
-
     protected override void OnCreated()
     {
         World.Instances.Register(this);
