@@ -11,9 +11,16 @@ public class NpcAttackTests
     [InlineData(8, 0, 0)]
     public void A_character_exactly_in_line_with_its_target_turns_and_fires(float x, float z, float yaw)
     {
-        using var game = WithoutPlayer(Npc("Ned", x, z, yaw: yaw), Npc("Butt", 0, 0, "factionNum: 1, attackRange: 1"));
+        using var game = WithoutPlayer(
+            Npc("Ned", 0, 0, yaw: yaw), Npc("Butt", 5, 5, "factionNum: 1, spawned: true", yaw: 0));
 
-        game.RunUntil(() => game.Mind("Butt").Health < 100, limit: 3);
+        // Finding its footing moves a character by a hair, so the line is drawn afterwards.
+        game.Run(0.5);
+        var butt = game.Mind("Butt");
+        butt.agent.Enabled = false;
+        butt.Transform.Position = game.Mind("Ned").Place + new Vector3(x, 0, z);
+
+        game.RunUntil(() => butt.Health < 100, limit: 3);
     }
 
     [Theory]
