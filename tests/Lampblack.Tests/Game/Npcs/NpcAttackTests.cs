@@ -7,14 +7,14 @@ public class NpcAttackTests
     const string Flash = "- { name: Gun flash, components: { MeshRenderer: { enabled: false } } }\n";
 
     [Theory]
-    [InlineData(0, 8, 90)]
-    [InlineData(8, 0, 0)]
+    [InlineData(0, 2, 90)]
+    [InlineData(2, 0, 0)]
     public void A_character_exactly_in_line_with_its_target_turns_and_fires(float x, float z, float yaw)
     {
         using var game = WithoutPlayer(
             Npc("Ned", 0, 0, yaw: yaw), Npc("Butt", 5, 5, "factionNum: 1, spawned: true", yaw: 0));
 
-        // Finding its footing moves a character by a hair, so the line is drawn afterwards.
+        // So close that no step will turn it, and placed late, since finding its footing moves it by a hair.
         game.Run(0.5);
         var butt = game.Mind("Butt");
         butt.agent.Enabled = false;

@@ -28,7 +28,7 @@ static class Yard
         """;
 
     const string Controller = """
-        parameters: { AnimState: 0, Attack: trigger, AttackState: 0, Hit: false, HitState: 0, Jump: false, Climb: false }
+        parameters: { AnimState: 0, Attack: trigger, Hit: false, HitState: 0, Jump: false, Climb: false }
         states: { Idle: {} }
         """;
 
