@@ -106,7 +106,7 @@ public sealed partial class CharacterDamage : Component
         else if (isPlayer && Mind.playerIsBehind && World.Player?.Weapon is { meleeSwingDelay: > 0 } or { meleeActive: true })
         {
             hitPoints -= BackstabFactor * damage;
-            if (sloMoBackstab) SlowTime(sloMoBackstabTime);
+            if (sloMoBackstab && this.Rig.Weapon.slomoBackstab) SlowTime(sloMoBackstabTime);
         }
         else
         {

@@ -25,6 +25,26 @@ public class WalkingTests
     }
 
     [Fact]
+    public void The_range_can_be_walked_by_its_stairs_its_ladder_and_its_pool()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Range");
+        Vector3[] route =
+        [
+            new(0, 0, 1.5f), new(-8.6f, 0, 1.5f), new(-8.6f, 3, 12.5f), new(-6.2f, 0, 12.5f), new(-8.6f, 3, 12.5f),
+            new(-8.6f, 0, 1.5f), new(7.4f, 0, 1.5f), new(7.4f, -1.8f, 9), new(7.4f, 0, 12.3f),
+        ];
+
+        foreach (var place in route)
+        {
+            game.WalkTo(place);
+            game.Run(1);
+            Assert.Equal(place.Y, game.Player.Walker.Feet.Y, 0.1);
+        }
+
+        Assert.Equal(100, game.Player.Player.hitPoints);
+    }
+
+    [Fact]
     public void The_mouse_steers_the_player_to_a_place_and_aims_at_a_point()
     {
         using var game = new TestWorld(TestWorld.PlayerOnFloor);

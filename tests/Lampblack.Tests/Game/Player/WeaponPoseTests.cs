@@ -63,17 +63,20 @@ public class WeaponPoseTests
     [Theory]
     [InlineData(Armoury.Pistol)]
     [InlineData(Armoury.Rifle)]
-    public void The_third_person_body_points_its_gun_with_the_look_while_it_sidesteps(int slot)
+    [InlineData(Armoury.Bow)]
+    public void The_third_person_body_points_its_weapon_with_the_look_while_it_sidesteps(int slot)
     {
         using var game = Armoury.Holding(slot);
         game.Tap("Toggle Camera");
         game.Player.Look.Face(40, 25);
         game.Press("Right");
+        if (slot == Armoury.Bow) game.Press("Fire");
         game.Run(1);
 
-        var muzzle = game.Held.thirdPersonSmokePos!;
-        Assert.True(muzzle.Owner.ActiveInScene);
-        Assert.InRange(Vectors.Angle(muzzle.Forward, game.Player.View.Forward), 0, 12);
+        var model = game.Player.Character!.weaponModels[slot];
+        var carried = model.weaponObject ?? model.weaponObject2!;
+        Assert.True(carried.ActiveInScene);
+        Assert.InRange(Vectors.Angle(carried.Transform.Forward, game.Player.View.Forward), 0, 12);
     }
 
     [Theory]
