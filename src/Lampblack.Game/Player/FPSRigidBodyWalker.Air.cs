@@ -83,6 +83,13 @@ public sealed partial class FPSRigidBodyWalker
         if (hurts) Rig.Player.ApplyDamage(fall * fallDamageMultiplier, null, false);
     }
 
+    /// <summary>Being put somewhere lower is not a fall.</summary>
+    void NoticeTeleport()
+    {
+        var drop = fallStart - fallingDistance - Feet.Y;
+        if (drop > 2 * TopFallSpeed * Clock.DefaultStep) (fallStart, fallingDistance) = (Feet.Y, 0);
+    }
+
     void TrackFall()
     {
         var isHeld = grounded || climbing || swimming || IsMantling;

@@ -70,14 +70,11 @@ public sealed partial class FPSRigidBodyWalker : Component
         midPos = standingCamHeight;
         Stamina = sprintDuration;
         ShapeCapsule(standingHeight);
+        fallStart = Feet.Y;
     }
 
-    protected override void OnEnabled()
-    {
-        // Whatever hid the player may have moved them, and that is neither a fall nor a dive.
-        fallStart = Feet.Y;
-        diveStart = Clock.Now;
-    }
+    // Time spent hidden, as in a cutscene, costs no breath.
+    protected override void OnEnabled() => diveStart = Clock.Now;
 
     protected override void OnFrame()
     {
@@ -98,6 +95,7 @@ public sealed partial class FPSRigidBodyWalker : Component
 
     protected override void OnStep()
     {
+        NoticeTeleport();
         FitCapsule();
         FindZones();
         UpdateWater();

@@ -133,6 +133,18 @@ public class TerrainTests
         Assert.Equal(100 - damage, game.Player.Player.hitPoints, 0.1);
     }
 
+    [Fact]
+    public void Being_put_on_a_lower_floor_is_no_fall()
+    {
+        using var game = With("- { position: [0, -21, 0], components: { Box: { size: [4, 1, 4] } } }");
+        game.Run(0.2);
+        game.Player.Walker.Transform.Position += Vector3.Down * 19.5f;
+        game.Run(1);
+
+        Assert.Equal(-20, game.Player.Walker.Feet.Y, 0.01);
+        Assert.Equal(100, game.Player.Player.hitPoints);
+    }
+
     [Theory]
     [InlineData(2, 0, false)]
     [InlineData(0, 1.5, false)]
