@@ -15,7 +15,7 @@ static class Keyframes
         }));
     }
 
-    static Vector3 ValueAt(SortedList<float, Vector3> keys, float time, bool linear)
+    public static Vector3 ValueAt(SortedList<float, Vector3> keys, float time, bool linear)
     {
         var key = keys.Keys.Count(at => at <= time) - 1;
         if (key < 0 || key == keys.Count - 1) return keys.Values[Math.Max(key, 0)];

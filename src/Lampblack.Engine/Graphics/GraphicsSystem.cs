@@ -51,6 +51,7 @@ public sealed class GraphicsSystem(World world)
     public bool VerticalSync { get; set; }
 
     internal List<Camera> Cameras { get; } = [];
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
     internal List<Atmosphere> Atmospheres { get; } = [];
 
     static Camera? FindMainCamera(SceneObject within)

@@ -37,7 +37,7 @@ public sealed partial class FPSPlayer
     /// <summary>The last hit has had its marker.</summary>
     bool hitMarkerState;
 
-    Image? crosshairUiImage => crosshairUiObj.IfExists()?.Get<Image>();
+    public Image? crosshairUiImage => crosshairUiObj.IfExists()?.Get<Image>();
     Image? hitmarkerUiImage => hitmarkerUiObj.IfExists()?.Get<Image>();
 
     /// <summary>Tells the player that an attack has hurt something.</summary>

@@ -27,13 +27,10 @@ public sealed partial class WeaponBehavior
     /// <summary>How far the weapon is drawn, 0..1.</summary>
     [Transient] public float fireHoldMult;
 
-    [Transient] public bool pullAnimState;
+    [Transient] public bool pullAnimState, fireOnReleaseState, releaseAnimState, doReleaseFire;
 
     float pullTimer = 0.5f;
     float releaseTimer = 0.5f;
-    bool fireOnReleaseState;
-    bool releaseAnimState;
-    bool doReleaseFire;
 
     bool IsTheGrenade => weaponNumber == PlayerWeaponsComponent.grenadeWeapon;
     bool IsPulledOffhand => IsTheGrenade && PlayerWeaponsComponent.pullGrenadeState;

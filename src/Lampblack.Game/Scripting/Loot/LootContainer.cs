@@ -1,0 +1,47 @@
+namespace Lampblack.Game.Scripting;
+
+/// <summary>Gives up one pickup of a list, at random, and never ammunition for a weapon that the player lacks.</summary>
+public abstract class LootContainer : Component
+{
+    /// <summary>The templates to choose from, of any kind of pickup. Each use strikes out those of no use.</summary>
+    [Required] public SceneObject[] ammoPrefabs = [];
+
+    /// <summary>Given when nothing is left to choose from.</summary>
+    public SceneObject? fallbackAmmoPrefab;
+
+    [Required] public Transform spawnPoint = null!;
+
+    /// <summary>The upward impulse on a pickup that has a body.</summary>
+    public float spawnForce = 5;
+
+    protected void KeepUsefulPickups()
+    {
+        ammoPrefabs = Array.FindAll(ammoPrefabs, IsOfUse);
+        if (ammoPrefabs.Length == 0 && fallbackAmmoPrefab.Exists()) ammoPrefabs = [fallbackAmmoPrefab];
+    }
+
+    /// <returns>Whether there was one to give.</returns>
+    protected bool SpawnPickup()
+    {
+        if (Random.Pick(ammoPrefabs).IfExists() is not { } chosen || !spawnPoint.Exists()) return false;
+
+        var pickup = chosen.Copy(spawnPoint.Position, Quaternion.Identity);
+        pickup.Get<Body>()?.ApplyForce(Vector3.Up * spawnForce, ForceMode.Impulse);
+        return true;
+    }
+
+    protected static void PlayOnNewSource(AudioClip? sound, SceneObject? host)
+    {
+        if (sound is not null) host?.Add<AudioSource>().PlayOneShot(sound);
+    }
+
+    bool IsOfUse(SceneObject template) => template.Exists()
+        && template.GetAllBelow<AmmoPickup>(includeInactive: true) is var pickups
+        && (pickups.Count == 0 || pickups.Exists(FitsOwnedWeapon));
+
+    bool FitsOwnedWeapon(AmmoPickup pickup)
+    {
+        var weapons = this.Rig.Weapons.weaponBehaviors;
+        return this.CheckIndex(pickup.weaponNumber, weapons.Length, "weapon") && weapons[pickup.weaponNumber].haveWeapon;
+    }
+}
