@@ -45,14 +45,21 @@ public sealed class NamedInput
     /// <summary>Adds to an axis for one frame, as a mouse or wheel does. Motion is never smoothed.</summary>
     public void AddMotion(string axis, float amount) => StateOf(axes, axis).NextMotion += amount;
 
+    /// <summary>Has the button read as up for the rest of this press, which the interface has answered.</summary>
+    internal void Spend(string button)
+    {
+        var state = StateOf(buttons, button);
+        (state.Held, state.Spent) = (false, true);
+    }
+
     internal void BeginFrame(float realSeconds)
     {
         foreach (var button in buttons.Values)
         {
             // A press shorter than a frame is held for one frame; a new press of a held button first lets it up.
             button.WasHeld = button.Held;
-            button.Held = button.PressWaiting ? !button.WasHeld : button.Holders > 0;
-            if (button.Held) button.PressWaiting = false;
+            button.Held = button.PressWaiting ? !button.WasHeld : button.Holders > 0 && !button.Spent;
+            if (button.Held) button.PressWaiting = button.Spent = false;
         }
 
         foreach (var axis in axes.Values)
@@ -68,7 +75,7 @@ public sealed class NamedInput
     sealed class ButtonState
     {
         public int Holders;
-        public bool PressWaiting, Held, WasHeld;
+        public bool PressWaiting, Held, WasHeld, Spent;
     }
 
     sealed class AxisState

@@ -85,8 +85,11 @@ public sealed class UserInterface(World world)
         var chosen = focus.Follow(world.Input, OpenMenus > 0 ? answering : []);
         for (var i = answering.Length - 1; i >= 0 && chosen is null; i--)
         {
-            if (answering[i].Widget is Button { Interactable: true } button && world.Input.Pressed(button.HotKey))
-                chosen = button;
+            if (answering[i].Widget is not Button { Interactable: true } button) continue;
+            if (!world.Input.Pressed(button.HotKey)) continue;
+
+            world.Input.Spend(button.HotKey);
+            chosen = button;
         }
 
         chosen?.Click();
