@@ -23,41 +23,31 @@ public sealed class WaveManager : Component
     [Transient] public int NpcsToSpawn;
     [Transient] public int killedNpcs;
 
-    float warmupEnd;
+    /// <summary>In seconds; none while a wave is fought. It stands still while this is hidden.</summary>
+    float? warmupLeft;
 
     public bool IsOver => waveNumber > waves.Count;
 
-    /// <summary>Seconds until the wave comes; 0 while it is fought.</summary>
-    public float WarmupLeft => MathF.Max(warmupEnd - Clock.Now, 0);
-
     /// <summary>Ends the wave that was being fought, and brings on the next after its warm-up.</summary>
-    public IEnumerator<Wait> StartWave()
+    public void StartWave()
     {
+        if (IsOver) return;
+
         foreach (var spawner in spawners) spawner.pauseSpawning = true;
-        (NpcsToSpawn, killedNpcs) = (0, 0);
+        (NpcsToSpawn, killedNpcs, warmupLeft) = (0, 0, null);
         if (waveNumber++ > 0)
         {
             Play(waveEndFx);
             OnWaveBeaten.Invoke();
         }
 
-        if (IsOver)
-        {
-            OnLastWaveBeaten.Invoke();
-            yield break;
-        }
-
-        warmupEnd = Clock.Now + warmupTime;
-        yield return Wait.Seconds(warmupTime);
-
-        Play(waveStartFx);
-        Release(waves[waveNumber - 1]);
-        if (NpcsToSpawn == 0) StartRoutine(StartWave());
+        if (IsOver) OnLastWaveBeaten.Invoke();
+        else warmupLeft = warmupTime;
     }
 
     internal void CountDeath()
     {
-        if (++killedNpcs == NpcsToSpawn) StartRoutine(StartWave());
+        if (++killedNpcs == NpcsToSpawn) StartWave();
     }
 
     protected override void OnCheck(SceneCheck check)
@@ -79,18 +69,22 @@ public sealed class WaveManager : Component
         foreach (var spawner in spawners) (spawner.WaveManager, spawner.pauseSpawning) = (this, true);
     }
 
-    protected override void OnStart() => StartRoutine(StartWave());
+    protected override void OnStart() => StartWave();
 
     protected override void OnFrame()
     {
-        var isFought = NpcsToSpawn > 0;
-        World.Player?.Player.ShowWave(isFought ? waveNumber : 0, NpcsToSpawn - killedNpcs, WarmupLeft);
+        warmupLeft -= Clock.FrameTime;
+        if (warmupLeft <= 0) Release(waves[waveNumber - 1]);
+
+        World.Player?.Player.ShowWave(NpcsToSpawn > 0 ? waveNumber : 0, NpcsToSpawn - killedNpcs, warmupLeft ?? 0);
     }
 
     protected override void OnDisabled() => World.Player?.Player.ShowWave(0, 0, 0);
 
     void Release(MultiDimensionalInt wave)
     {
+        warmupLeft = null;
+        Play(waveStartFx);
         for (var i = 0; i < spawners.Count; i++)
         {
             if (!spawners[i].Exists() || wave.NpcCounts[i] < 1) continue;
@@ -98,6 +92,8 @@ public sealed class WaveManager : Component
             spawners[i].BeginWave(wave.NpcTypes[i], wave.NpcCounts[i], wave.NpcLoads[i], wave.NpcDelay[i]);
             NpcsToSpawn += wave.NpcCounts[i];
         }
+
+        if (NpcsToSpawn == 0) StartWave();
     }
 
     void Play(AudioClip? clip) => PlayAudioAtPos.PlayClipAt(clip, Transform.Position, blend: 0);

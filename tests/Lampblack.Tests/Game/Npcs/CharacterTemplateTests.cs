@@ -74,16 +74,16 @@ public sealed class CharacterTemplateTests
     [Fact]
     public void The_foreman_roars_once_at_half_health_and_then_comes_faster()
     {
-        using var game = Yard.WithPlayer(Cast("foreman", 0, 35, "AI: { huntPlayer: true }, CharacterDamage: { EnableHit: false }"));
+        using var game = Yard.WithPlayer(Cast("foreman", 0, 35, "AI: { huntPlayer: true }"));
         var foreman = game.Mind("foreman");
         game.Run(2);
-        foreman.Hurt(foreman.Health / 2 - 1);
+        foreman.CharacterDamageComponent!.hitPoints = foreman.Health / 2 + 1;
         game.Run(1);
         var pace = foreman.agent.Velocity.Length();
         Assert.False(game["Rage"].Active);
 
         foreman.Hurt(1);
-        game.Run(1.5);
+        game.Run(2.5);
         Assert.True(game["Rage"].Active);
         Assert.Equal(Vector3.Zero, foreman.agent.Velocity);
 

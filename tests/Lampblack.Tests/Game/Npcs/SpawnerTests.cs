@@ -69,7 +69,11 @@ public sealed class SpawnerTests
         game.Run(1);
         Assert.Equal(1, game.Get<WarmupText>().secondsLeft, 0.05);
         Assert.False(game.Get<AiEnemySpawnList>().DieInvoked);
+        game.Get<WaveManager>().Owner.SetActive(false);
         game.Run(5);
+        Assert.Empty(alive);
+        game.Get<WaveManager>().Owner.SetActive(true);
+        game.Run(2);
         Assert.Equal((2, 0), (text.wave, ends));
 
         Assert.Single(alive).Kill();
