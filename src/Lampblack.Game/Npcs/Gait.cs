@@ -1,9 +1,9 @@
 namespace Lampblack.Game.Npcs;
 
-/// <summary>Fits a character's figure to its movement: feet to the ground that it covers, and its body to the water.</summary>
+/// <summary>Fits a figure's steps to the ground that it covers, and lowers it into the water as it swims.</summary>
 public sealed class Gait : Component
 {
-    /// <summary>In metres a second squared: evens out the jolts of a crowd, which would flicker between gaits.</summary>
+    /// <summary>In metres a second squared: evens out a crowd's jolts, which would flicker between gaits.</summary>
     const float PaceChange = 20;
 
     /// <summary>In metres a second.</summary>

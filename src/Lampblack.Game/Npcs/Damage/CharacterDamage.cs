@@ -39,8 +39,9 @@ public sealed partial class CharacterDamage : Component
     public bool IsAlive => hitPoints > 0;
 
     AI Mind => AIComponent!;
+    bool PlayerFightsByHand => World.Player?.Weapon is { meleeSwingDelay: > 0 } or { meleeActive: true };
 
-    /// <summary>Takes a blow. Of a ragdoll, <paramref name="hitBody"/> is the bone that a killing blow pushes.</summary>
+    /// <summary>Takes a blow. One that kills a ragdoll pushes the bone <paramref name="hitBody"/>.</summary>
     public void ApplyDamage(
         float damage, Vector3 attackDir, Vector3 attackerPos, Transform? attacker, bool isPlayer, bool isExplosion,
         Body? hitBody = null, float bodyForce = 0)
@@ -103,7 +104,7 @@ public sealed partial class CharacterDamage : Component
         {
             hitPoints = 0;
         }
-        else if (isPlayer && Mind.playerIsBehind && World.Player?.Weapon is { meleeSwingDelay: > 0 } or { meleeActive: true })
+        else if (isPlayer && Mind.playerIsBehind && PlayerFightsByHand)
         {
             hitPoints -= BackstabFactor * damage;
             if (sloMoBackstab && this.Rig.Weapon.slomoBackstab) SlowTime(sloMoBackstabTime);

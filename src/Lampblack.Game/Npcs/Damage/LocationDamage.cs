@@ -35,7 +35,8 @@ public sealed class LocationDamage : Component, IContactListener
 
         var wasAlive = health.IsAlive;
         if (isPlayer) damage *= damageMultiplier;
-        health.ApplyDamage(damage, attackDir, attackerPos, attacker, isPlayer, isExplosion, Owner.Get<Body>(), damageForce);
+        health.ApplyDamage(
+            damage, attackDir, attackerPos, attacker, isPlayer, isExplosion, Owner.Get<Body>(), damageForce);
 
         var killedByPlayer = isPlayer && !isExplosion && wasAlive && !health.IsAlive;
         if (!killedByPlayer || headShot is null || headShotState) return;
@@ -56,8 +57,8 @@ public sealed class LocationDamage : Component, IContactListener
     // The living would otherwise kick the dead along.
     void IContactListener.OnContact(in Contact contact)
     {
-        if (AIComponent is { Enabled: true } && contact.Other.Owner.Get<LocationDamage>()?.AIComponent is { Enabled: false })
-            contact.Own.Ignore(contact.Other);
+        var other = contact.Other.Owner.Get<LocationDamage>()?.AIComponent;
+        if (AIComponent is { Enabled: true } && other is { Enabled: false }) contact.Own.Ignore(contact.Other);
     }
 
     protected override void OnEnabled() => headShotState = false;

@@ -33,9 +33,10 @@ public sealed class RemoveBody : Component
     {
         startTime = Clock.Now;
         if (IgnoreCollisonAi) World.Physics.IgnoreLayers(Layers.NpcBody, Layers.NpcBody);
-        if (IfDieOnNavmeshLink && KinematicFalseOnlyOnNavmeshLink && Owner.Get<Body>() is { } body) body.IsKinematic = false;
-        if (HaveMultipleDeathAnim)
-            (AnimatorComponent ?? Owner.GetBelow<Animator>())?.Set("AnimState", Random.Range(MinInclusive, maxExclusive));
+        if (IfDieOnNavmeshLink && KinematicFalseOnlyOnNavmeshLink) Owner.Get<Body>()?.IsKinematic = false;
+
+        AnimatorComponent ??= Owner.GetBelow<Animator>();
+        if (HaveMultipleDeathAnim) AnimatorComponent?.Set("AnimState", Random.Range(MinInclusive, maxExclusive));
         if (!PlayerCollision || World.Player is not { } player) return;
 
         foreach (var collider in Owner.GetAllBelow<Collider>())

@@ -9,6 +9,7 @@ public sealed class CollisionDamage : TouchDamage, IContactListener
         if (contact.Other.Owner.Tag != Tags.Flesh || World.Player is not { } player) return;
 
         // Drawn towards the eye, so that the blood is not hidden in the body.
-        player.Effects.ImpactEffects(contact.Other, contact.Point - player.View.Forward * 0.2f, false, false, contact.Normal);
+        var point = contact.Point - player.View.Forward * 0.2f;
+        player.Effects.ImpactEffects(contact.Other, point, false, false, contact.Normal);
     }
 }

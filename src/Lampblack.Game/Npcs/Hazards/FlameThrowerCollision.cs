@@ -10,7 +10,8 @@ public class FlameThrowerCollision : Component, IParticleListener
     {
         if (other.Tag != Tags.Flesh || !fireEffectPrefab.Exists() || !CatchesFire(other.Transform)) return;
 
-        fireEffectPrefab.Copy(other.Transform.Position, Quaternion.Identity, other).Transform.LocalPosition += Vector3.Up;
+        var fire = fireEffectPrefab.Copy(other.Transform.Position, Quaternion.Identity, other);
+        fire.Transform.LocalPosition += Vector3.Up;
     }
 
     protected virtual bool CatchesFire(Transform flesh) => true;

@@ -56,7 +56,8 @@ public sealed class NPCSpawner : Component
         npc.huntPlayer |= huntPlayer;
         npc.followPlayer |= followPlayer;
         npc.walkOnPatrol |= walkOnPatrol;
-        (npc.spawned, npc.waypointGroup, npc.firstWaypoint, npc.standWatch) = (true, waypointGroup, firstWaypoint, false);
+        (npc.spawned, npc.standWatch) = (true, false);
+        (npc.waypointGroup, npc.firstWaypoint) = (waypointGroup, firstWaypoint);
         npc.StartRoutine(npc.SpawnNPC());
         NPCInstance.Require<CharacterDamage>().onDie = OnDie;
 
@@ -78,9 +79,10 @@ public sealed class NPCSpawner : Component
 
     protected override void OnCheck(SceneCheck check)
     {
-        if (firstWaypoint < 1) check.Fault($"The firstWaypoint of '{Owner.Name}' counts from 1.", nameof(firstWaypoint));
+        if (firstWaypoint < 1)
+            check.Fault($"waypoints are counted from 1, so there is no {firstWaypoint}", nameof(firstWaypoint));
         if (NPCPrefab is not null && !IsCharacter(NPCPrefab))
-            check.Fault($"'{NPCPrefab.Name}' needs an AI and a CharacterDamage to be spawned.", nameof(NPCPrefab));
+            check.Fault($"'{NPCPrefab.Name}' needs an AI and a CharacterDamage to be spawned", nameof(NPCPrefab));
     }
 
     internal static bool IsCharacter(SceneObject template) =>

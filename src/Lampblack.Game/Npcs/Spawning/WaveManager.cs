@@ -56,11 +56,11 @@ public sealed class WaveManager : Component
         {
             int[] lengths = [wave.NpcCounts.Length, wave.NpcLoads.Length, wave.NpcDelay.Length, wave.NpcTypes.Length];
             if (lengths.Any(length => length != spawners.Count))
-                check.Fault($"Each list of wave {index + 1} needs {spawners.Count} entries, one for each spawner.", nameof(waves));
+                check.Fault($"each list of wave {index + 1} needs {spawners.Count} entries", nameof(waves));
             else if (!wave.NpcTypes.All(NPCSpawner.IsCharacter))
-                check.Fault($"Each type of wave {index + 1} needs an AI and a CharacterDamage.", nameof(waves));
+                check.Fault($"each type of wave {index + 1} needs an AI and a CharacterDamage", nameof(waves));
             else if (wave.NpcCounts.Zip(wave.NpcLoads).Any(entry => entry.First > 0 && entry.Second < 1))
-                check.Fault($"Wave {index + 1} could never end: a spawner has a count but a load of 0.", nameof(waves));
+                check.Fault($"wave {index + 1} could never end: it has a count with a load of 0", nameof(waves));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Npcs;
 
-/// <summary>Raises an event list once, in the frame after the last listed character has died or been destroyed.</summary>
+/// <summary>Raises an event list once, a frame after the last listed character has died or been destroyed.</summary>
 public class AiEnemyList : Component
 {
     public List<CharacterDamage> CharacterDamageComponents = [];
@@ -36,9 +36,13 @@ public sealed class AiEnemySpawnList : AiEnemyList
     {
         foreach (var spawner in NPCSpawnerComponent)
             foreach (var npc in spawner.Npcs)
-                if (npc.IfExists()?.CharacterDamageComponent is { } health && !CharacterDamageComponents.Contains(health))
-                    CharacterDamageComponents.Add(health);
+                Follow(npc.IfExists()?.CharacterDamageComponent);
 
         base.OnFrame();
+    }
+
+    void Follow(CharacterDamage? health)
+    {
+        if (health is not null && !CharacterDamageComponents.Contains(health)) CharacterDamageComponents.Add(health);
     }
 }

@@ -11,6 +11,6 @@ public sealed class HitPointsEvent : Component
 
     protected override void OnFrame()
     {
-        if (CharacterDamageComponent.Exists() && CharacterDamageComponent.hitPoints <= HitPoints) HitPointsInvoke.Invoke();
+        if (CharacterDamageComponent.IfExists()?.hitPoints <= HitPoints) HitPointsInvoke.Invoke();
     }
 }

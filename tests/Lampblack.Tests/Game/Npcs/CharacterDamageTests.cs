@@ -32,14 +32,16 @@ public sealed class CharacterDamageTests
     [InlineData(15.1f, true, false, false)]
     [InlineData(5, false, false, false)]
     [InlineData(5, true, true, false)]
-    public void Only_the_players_own_close_head_shot_slows_time(float distance, bool isPlayer, bool isExplosion, bool slows)
+    public void Only_the_players_own_close_head_shot_slows_time(
+        float distance, bool isPlayer, bool isExplosion, bool slows)
     {
         using var game = Yard.WithPlayer(Cast("worker", 0, 4, Unaware));
         game.Run(1);
         var head = game["worker"].Bone("Head").Require<LocationDamage>();
         head.sloMoKillChance = 1;
 
-        head.ApplyDamage(100, Vector3.Forward, head.Transform.Position - Vector3.Forward * distance, null, isPlayer, isExplosion);
+        var from = head.Transform.Position - Vector3.Forward * distance;
+        head.ApplyDamage(100, Vector3.Forward, from, null, isPlayer, isExplosion);
 
         Assert.Equal(slows, game.Player.Player.bulletTimeActive);
     }
@@ -48,8 +50,9 @@ public sealed class CharacterDamageTests
     public void The_head_of_one_who_is_already_dead_is_no_head_shot()
     {
         using var game = Yard.WithPlayer(Yard.Npc("Npc", 0, 4));
+        var crack = AudioClip.FromSamples(new float[9]);
         var head = game["Npc"].Add<LocationDamage>(part =>
-            (part.AIComponent, part.sloMoKillChance, part.headShot) = (game.Mind("Npc"), 1, AudioClip.FromSamples(new float[9])));
+            (part.AIComponent, part.sloMoKillChance, part.headShot) = (game.Mind("Npc"), 1, crack));
         game.Run(1);
         game.Mind("Npc").Kill();
 
@@ -95,7 +98,8 @@ public sealed class CharacterDamageTests
         string attacker, float health, string settings, bool isExplosion, bool turns)
     {
         using var game = Yard.WithPlayer(
-            Yard.Npc("Npc", 0, 5, $"factionNum: 1, listenRange: 2, {settings}"), Yard.Npc("Foe", 9, 5), Yard.Npc("Friend", -9, 5, "factionNum: 1"));
+            Yard.Npc("Npc", 0, 5, $"factionNum: 1, listenRange: 2, {settings}"),
+            Yard.Npc("Foe", 9, 5), Yard.Npc("Friend", -9, 5, "factionNum: 1"));
         game.RunFrames();
         var npc = game.Mind("Npc");
         npc.Hurt(100 - health);
@@ -171,7 +175,8 @@ public sealed class CharacterDamageTests
     [InlineData("crawler")]
     public void An_arrow_outlasts_the_body_that_it_was_in(string kind)
     {
-        using var game = Armed(Bow, Cast(kind, 0, 4, Unaware + ", CharacterDamage: { hitPoints: 10, bodyStayTime: 3 }"));
+        using var game = Armed(
+            Bow, Cast(kind, 0, 4, Unaware + ", CharacterDamage: { hitPoints: 10, bodyStayTime: 3 }"));
 
         game.AimAt(() => game[kind].CentreOf("Chest"));
         game.Hold("Fire", 1.5);
@@ -195,7 +200,8 @@ public sealed class CharacterDamageTests
         crawler.Require<CharacterDamage>().ApplyDamage(100, -Vector3.Right, from, null, true, false);
 
         var dead = game["Dead crawler"];
-        Assert.InRange(Vector3.Distance(crawler.Bone("HandL").Transform.Position, dead.Bone("HandL").Transform.Position), 0, 0.01);
+        Assert.InRange(
+            Vector3.Distance(crawler.Bone("HandL").Transform.Position, dead.Bone("HandL").Transform.Position), 0, 0.01);
         Assert.Single(dead.GetAllBelow<Body>(), bone => bone.Velocity.X < -1);
         game.RunFrames();
         Assert.False(crawler.Exists());

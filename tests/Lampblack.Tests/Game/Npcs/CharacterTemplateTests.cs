@@ -42,20 +42,21 @@ public sealed class CharacterTemplateTests
     }
 
     [Theory]
-    [InlineData("worker", true)]
-    [InlineData("worker", false)]
-    [InlineData("guard", true)]
-    [InlineData("guard", false)]
-    [InlineData("crawler", true)]
-    [InlineData("crawler", false)]
-    [InlineData("spitter", false)]
-    [InlineData("swimmer", false)]
-    [InlineData("foreman", false)]
-    [InlineData("ally", false)]
-    public void Feet_stay_planted(string kind, bool walks)
+    [InlineData("worker", "true")]
+    [InlineData("worker", "false")]
+    [InlineData("guard", "true")]
+    [InlineData("guard", "false")]
+    [InlineData("crawler", "true")]
+    [InlineData("crawler", "false")]
+    [InlineData("spitter", "false")]
+    [InlineData("swimmer", "false")]
+    [InlineData("foreman", "false")]
+    [InlineData("ally", "false")]
+    public void Feet_stay_planted(string kind, string walks)
     {
         using var game = Yard.WithoutPlayer(
-            Yard.Route("Route", (0, -30), (0, 35)), Cast(kind, 0, -30, $"AI: {{ waypointGroup: Route, walkOnPatrol: {(walks ? "true" : "false")} }}"));
+            Yard.Route("Route", (0, -30), (0, 35)),
+            Cast(kind, 0, -30, $"AI: {{ waypointGroup: Route, walkOnPatrol: {walks} }}"));
         var (agent, toes) = (game.Mind(kind).agent, game[kind].Bone("ToesL").Transform);
         game.Run(3);
 
@@ -106,7 +107,43 @@ public sealed class CharacterTemplateTests
 
         game.RunUntil(() => game.Get<NPCRegistry>().Npcs.Count == 1, 60);
 
-        Assert.InRange(game.Mind("ally").Health / game.Mind("ally").CharacterDamageComponent!.initialHitPoints, 0.65, 0.99);
+        var health = game.Get<CharacterDamage>("ally");
+        Assert.InRange(health.hitPoints / health.initialHitPoints, 0.65, 0.99);
+    }
+
+    [Fact]
+    public void The_ally_turns_on_a_player_who_keeps_shooting_her()
+    {
+        using var game = Armed((Armoury.Pistol, "ammo: 99"), Cast("ally", 0, 4));
+        var ally = game.Mind("ally");
+
+        game.RunUntil(
+            () =>
+            {
+                game.AimAt(() => ally.Owner.CentreOf("Chest"));
+                game.Tap("Fire");
+                return ally.playerAttacked;
+            },
+            limit: 8);
+
+        Assert.False(ally.IsDead);
+        game.RunUntilHurt(20);
+    }
+
+    [Fact]
+    public void A_swimmer_reaches_a_swimming_player_who_can_shoot_back()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Arena");
+        foreach (var npc in game["Cast"].Children) npc.SetActive(npc.Name == "Lurker");
+        game.Player.PlayerObject.Transform.Position = new(13, 0, 12);
+        var lurker = game.Mind("Lurker");
+
+        game.RunUntilHurt(30);
+        game.AimAt(() => lurker.Owner.CentreOf("Head"));
+        game.Tap("Fire");
+        game.Run(0.3);
+
+        Assert.True(lurker.Health < 80);
     }
 
     [Fact]
@@ -115,7 +152,8 @@ public sealed class CharacterTemplateTests
         using var game = Yard.WithPlayer(
             "- { name: Cell, components: { Room: { size: [8, 3, 8], floor: ~ } } }\n",
             "- { name: Doorway, position: [4, 0, 0], rotation: [0, 90, 0], components: { Opening: {} } }\n",
-            "- { name: Door, position: [4, 0, 0], components: { Box: { size: [0.1, 2.3, 1.2], moves: true }, NavigationObstacle: {} } }\n",
+            "- { name: Door, position: [4, 0, 0], components: "
+            + "{ Box: { size: [0.1, 2.3, 1.2], moves: true }, NavigationObstacle: {} } }\n",
             Cast("crawler", -9, 0, "AI: { huntPlayer: true }"));
         var crawler = game.Mind("crawler");
         bool IsInside() => Vector3.Abs(crawler.Place).Largest < 4;
@@ -142,7 +180,8 @@ public sealed class CharacterTemplateTests
     [InlineData("Dive", "guard", 7, 0, 2, 16, -1.7f, 3)]
     [InlineData("Haul-out", "swimmer", 16, -0.6f, 5, 7, 0, 4)]
     [InlineData("Channel", "swimmer-in-water", 15, -0.6f, 3, 15, -1.45f, 15)]
-    public void Each_link_of_the_arena_is_crossed(string link, string kind, float x, float y, float z, float toX, float toY, float toZ)
+    public void Each_link_of_the_arena_is_crossed(
+        string link, string kind, float x, float y, float z, float toX, float toY, float toZ)
     {
         using var game = new TestWorld(TestWorld.Options(), "Arena");
         game["Cast"].SetActive(false);

@@ -7,7 +7,8 @@ static class Figures
     public const string Unaware = "AI: { NeutralBehavior: true }";
 
     /// <summary>A character named after its kind, who faces -Z.</summary>
-    public static string Cast(string kind, float x, float z, string components = "", float yaw = 180, string? name = null) =>
+    public static string Cast(
+        string kind, float x, float z, string components = "", float yaw = 180, string? name = null) =>
         $"- {{ name: {name ?? kind}, template: npcs/{kind}, position: [{x}, 0, {z}], rotation: [0, {yaw}, 0], "
         + $"components: {{ {components} }} }}\n";
 

@@ -25,7 +25,9 @@ public sealed class HazardTests
     [Fact]
     public void A_stream_hurts_a_character_with_every_particle()
     {
-        using var game = Yard.WithoutPlayer(Jet(0, "ParticleCollision: { NpcDamage: 1 }"), Cast("worker", 0, 0, "CharacterDamage: { EnableHit: false }"));
+        using var game = Yard.WithoutPlayer(
+            Jet(0, "ParticleCollision: { NpcDamage: 1 }"),
+            Cast("worker", 0, 0, "CharacterDamage: { EnableHit: false }"));
 
         game.Run(2);
 
@@ -51,9 +53,12 @@ public sealed class HazardTests
     [Fact]
     public void A_falling_weight_hurts_what_it_lands_on()
     {
-        const string Weight = "components: { SphereCollider: { radius: 0.3 }, Body: {}, CollisionDamage: { damage: 9, NpcDamage: 4 } }";
+        const string Weight =
+            "components: { SphereCollider: { radius: 0.3 }, Body: {}, CollisionDamage: { damage: 9, NpcDamage: 4 } }";
         using var game = Yard.WithPlayer(
-            Cast("guard", 5, 0, Unaware), $"- {{ position: [0, 3, 0], {Weight} }}\n- {{ position: [5, 3, 0], {Weight} }}");
+            Cast("guard", 5, 0, Unaware),
+            $"- {{ position: [0, 3, 0], {Weight} }}\n",
+            $"- {{ position: [5, 3, 0], {Weight} }}");
 
         game.Run(1.5);
 
@@ -74,6 +79,17 @@ public sealed class HazardTests
 
         Assert.InRange(game["Meat"].Children.Count, least, most);
         Assert.Equal(Vector3.Up, game["Fire"].Transform.Position);
+    }
+
+    [Fact]
+    public void The_flamethrower_fells_a_worker_in_a_second_or_two()
+    {
+        using var game = Armed(Armoury.Flamethrower, Cast("worker", 0, 4, Unaware));
+        game.AimAt(game["worker"].CentreOf("Chest"));
+
+        game.Press("Fire");
+
+        Assert.InRange(game.RunUntil(() => game.Mind("worker").IsDead), 0.8, 2);
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class NpcWiringTests
         {
             game.Get<AICallsChange>().StopResumeAI();
             game.Run(1);
-            Assert.All(game.World.FindAll<NavigationAgent>(), agent => Assert.Equal(expected, agent.Velocity.Length(), 0.2));
+            Assert.All(
+                game.World.FindAll<NavigationAgent>(), agent => Assert.Equal(expected, agent.Velocity.Length(), 0.2));
         }
     }
 
@@ -41,7 +42,8 @@ public sealed class NpcWiringTests
     public void The_defeat_is_raised_once_a_frame_after_the_last_death_and_low_health_in_every_frame()
     {
         using var game = Three(
-            "AIApplyDamage: { CharacterDamageList: [A, B, C], HitPoints: 50 }, AiEnemyList: { CharacterDamageComponents: [A, B, C] }, "
+            "AIApplyDamage: { CharacterDamageList: [A, B, C], HitPoints: 50 }, "
+            + "AiEnemyList: { CharacterDamageComponents: [A, B, C] }, "
             + "HitPointsEvent: { CharacterDamageComponent: A, HitPoints: 50 }");
         var (defeats, lows) = (0, 0);
         game.Get<AiEnemyList>().OnDie.Raised += () => defeats++;
@@ -64,8 +66,10 @@ public sealed class NpcWiringTests
     {
         using var game = Yard.WithPlayer(
             Yard.Route("Route", (0, -9)),
-            Cast("ally", 0, 6, "AI: { waypointGroup: Route }"), Cast("ally", 1, 8, "AI: { waypointGroup: Route }", name: "Other"),
-            "- { layer: 2, components: { BoxCollider: { size: [9, 4, 2], isTrigger: true }, AITriggerEvents: { AIComponent: ally } } }");
+            Cast("ally", 0, 6, "AI: { waypointGroup: Route }"),
+            Cast("ally", 1, 8, "AI: { waypointGroup: Route }", name: "Other"),
+            "- { layer: 2, components: { BoxCollider: { size: [9, 4, 2], isTrigger: true }, "
+            + "AITriggerEvents: { AIComponent: ally } } }");
         var heard = "";
         game.Get<AITriggerEvents>().OnZone1Enter.Raised += () => heard += "in ";
         game.Get<AITriggerEvents>().OnZone2Exit.Raised += () => heard += "out";
@@ -79,7 +83,8 @@ public sealed class NpcWiringTests
     public void A_character_told_to_swim_takes_its_water_ways()
     {
         using var game = Yard.WithPlayer(
-            Cast("guard", 0, 12), "- components: { AISwim: { AIList: [guard] }, TargetVisible: { AIComponent: guard } }");
+            Cast("guard", 0, 12),
+                "- components: { AISwim: { AIList: [guard] }, TargetVisible: { AIComponent: guard } }");
         var (guard, sightings) = (game.Mind("guard"), 0);
         game.Get<TargetVisible>().OnTargetVisible.Raised += () => sightings++;
         game.Run(0.5);

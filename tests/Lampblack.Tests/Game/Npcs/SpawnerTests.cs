@@ -5,7 +5,8 @@ public sealed class SpawnerTests
     const string Watcher = "- components: { AiEnemySpawnList: { NPCSpawnerComponent: [Spawner] } }\n";
 
     static string Spawner(string settings, string name = "Spawner") =>
-        $"- {{ name: {name}, position: [0, 0, 30], components: {{ NPCSpawner: {{ NPCPrefab: {{ template: dummy }}, {settings} }} }} }}\n";
+        $"- {{ name: {name}, position: [0, 0, 30], components: "
+        + $"{{ NPCSpawner: {{ NPCPrefab: {{ template: dummy }}, {settings} }} }} }}\n";
 
     static string Waves(string loads = "[2, 1]") => $$"""
         - components:
@@ -13,7 +14,10 @@ public sealed class SpawnerTests
               warmupTime: 2
               spawners: [Spawner, Other]
               waves:
-                - { NpcCounts: [2, 1], NpcLoads: {{loads}}, NpcDelay: [0, 0], NpcTypes: &types [template: dummy, template: dummy] }
+                - NpcCounts: [2, 1]
+                  NpcLoads: {{loads}}
+                  NpcDelay: [0, 0]
+                  NpcTypes: &types [template: dummy, template: dummy]
                 - { NpcCounts: [0, 1], NpcLoads: [1, 1], NpcDelay: [0, 0], NpcTypes: *types }
 
         """;
@@ -46,7 +50,8 @@ public sealed class SpawnerTests
     [Fact]
     public void A_spawned_character_walks_the_spawners_route()
     {
-        using var game = Yard.WithoutPlayer(Yard.Route("Route", (9, 30), (-5, 30)), Spawner("waypointGroup: Route, firstWaypoint: 2"));
+        using var game = Yard.WithoutPlayer(
+            Yard.Route("Route", (9, 30), (-5, 30)), Spawner("waypointGroup: Route, firstWaypoint: 2"));
         game.RunFrames();
 
         game.RunUntil(() => game.Get<AI>().IsNear(-5, 30), 5);
@@ -87,7 +92,8 @@ public sealed class SpawnerTests
     [InlineData("[2, 0]", "could never end")]
     public void A_wave_that_could_not_be_played_does_not_load(string loads, string complaint)
     {
-        var fault = Assert.Throws<ContentException>(() => Yard.WithoutPlayer(Spawner(""), Spawner("", "Other"), Waves(loads)));
+        var fault = Assert.Throws<ContentException>(
+            () => Yard.WithoutPlayer(Spawner(""), Spawner("", "Other"), Waves(loads)));
 
         Assert.Contains(complaint, fault.Message);
     }
