@@ -1,0 +1,123 @@
+using static Lampblack.Tests.SmallCampaign;
+
+namespace Lampblack.Tests;
+
+public sealed class ExitTests
+{
+    const int Passage = 9;
+
+    static string Zone(string component) => $"- {{ template: flow/zone, position: [0, 0, 3], components: {{ {component} }} }}\n";
+
+    [Theory]
+    [InlineData("MoveToNextLevel: {}", 4, true, false)]
+    [InlineData("MoveToNextLevelNOADS: {}", 4, false, false)]
+    [InlineData("MoveToNextLevelOnEnter: {}", 3, true, false)]
+    [InlineData("MoveToNextLevelFULL: {}", 4, true, true)]
+    [InlineData("MoveToNextLevelFULL: { SaveActive: false }", 4, true, false)]
+    [InlineData("MoveToNextLevelFULL: { LoadSpecificScene: true, SceneToLoad: 7 }", 7, true, true)]
+    public void Walking_into_an_exit_unlocks_the_next_level(string exit, int endsIn, bool showsCard, bool saves)
+    {
+        using var game = StartWithAds(3, Zone(exit));
+
+        game.WalkUntil(() => game.LevelAt > 0);
+        game.RunFrames(4);
+        Assert.Equal(showsCard, game.IsCovered);
+        if (showsCard) game.CloseCard();
+        game.Run(0.5);
+
+        Assert.Equal((4, endsIn, saves), (game.LevelAt, game.Scene, game.World.Saves.Has(4)));
+    }
+
+    [Fact]
+    public void The_record_is_never_lowered_and_only_the_player_sets_off_an_exit()
+    {
+        using var game = Start(3, Zone("MoveToNextLevelNOADS: {}, MoveToNextLevelOnVoid: {}")
+            + "- { name: Stone, position: [0, 3.2, 3], components: { SphereCollider: {}, Body: {} } }");
+        game.World.Store.Set("levelAt", 6);
+        game.Run(1.5);
+        Assert.Equal(3, game.Scene);
+
+        game.Get<MoveToNextLevelOnVoid>().MoveToNextLevel();
+        game.RunFrames();
+
+        Assert.Equal((4, 6), (game.Scene, game.LevelAt));
+    }
+
+    [Fact]
+    public void A_relay_starts_the_exit_created_last_each_time_that_it_is_used()
+    {
+        using var game = Start(1, """
+            - components: { MoveToNextLevelFULL: {} }
+            - components: { MoveToNextLevelFULL: { LoadSpecificScene: true, SceneToLoad: 4 } }
+            - { name: Door, components: { OnLoadMTNLF: { ImageToDisable: Hint } } }
+            - name: Hint
+            """);
+        var saves = 0;
+        game.Player.Player.onSaveEnd.Raised += () => saves++;
+
+        game["Door"].Send(Messages.PickUpItem);
+        game["Door"].Send(Messages.PickUpItem);
+
+        Assert.Equal((2, false, true), (saves, game["Hint"].Active, game["Loading screen"].Active));
+        Assert.InRange(game.AwaitLoad(), 0.1, 0.14);
+        Assert.Equal(4, game.Scene);
+    }
+
+    [Theory]
+    [InlineData("MoveToNextLevelFULL: {}, OnLoadMTNLF: {}")]
+    [InlineData("MoveToNextLevel: {}")]
+    public void An_exit_in_the_last_scene_says_so_and_leaves_no_loading_screen(string exit)
+    {
+        using var game = Start(Passage, Zone(exit));
+
+        game.WalkTo(new(0, 0, 3));
+        game.Run(1);
+
+        Assert.Contains(game.Log, line => line.Contains("there is no next scene"));
+        Assert.Equal((Passage, false), (game.Scene, game["Loading screen"].Active));
+    }
+
+    [Fact]
+    public void The_portals_lead_through_the_passage_to_levels_6_and_7_with_health_and_weapons()
+    {
+        using var game = Start(5);
+        var kit = game.Fight();
+
+        foreach (var next in (int[])[6, 7])
+        {
+            Assert.Equal(next, game.World.Store.GetNumber("SceneToLoad"));
+            game.WalkUntil(() => game.LevelAt == next);
+            Assert.False(game.World.Saves.Has(next));
+            Assert.InRange(game.AwaitLoad(), 0.27, 0.34);
+            Assert.Equal((Passage, kit), (game.Scene, game.Kit));
+
+            game.WalkUntil(() => game.Scene != Passage);
+            game.RunFrames(4);
+            Assert.Equal((next, kit, true), (game.Scene, game.Kit, game.World.Saves.Has(next)));
+        }
+
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void A_portal_works_once_and_puts_the_player_at_its_spawn_point()
+    {
+        using var game = Start(2, """
+            - { name: Cellar, position: [7, 0, -5] }
+            - { name: Door, components: { OnLoadScenePortal: {} } }
+            - components:
+                Probe: { label: portal }
+                ScenePortalMoveToNextLevel:
+                  destinationSceneName: Scene2Stores
+                  spawnpointNameInDestinationScene: Cellar
+                  m_onUsePortal: [.: Probe.Poke]
+            """);
+
+        game["Door"].Send(Messages.PickUpItem);
+        game["Door"].Send(Messages.PickUpItem);
+        game.AwaitLoad();
+
+        Assert.Single(game.Log, "portal:poke");
+        Assert.InRange(Vector3.Distance(new(7, 0, -5), game.Player.Walker.Feet), 0, 0.1);
+    }
+}
