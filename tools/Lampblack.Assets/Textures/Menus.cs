@@ -11,6 +11,7 @@ sealed class Menus : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         Picture.Recipe("menu/shade", 256, 4, picture => picture.Fill(0xffffff).Keep((u, _) => 1 - Edge(0.35f, 1, u))),
+        Picture.Recipe("menu/chosen", 4, 4, picture => picture.Fill(0x8a5a2c)),
         Picture.Recipe("menu/lock", 48, 48, picture => picture.Draw(Padlock)),
         Picture.Recipe("menu/card", 920, 470, Card),
         Engraving("soap", Soap),
