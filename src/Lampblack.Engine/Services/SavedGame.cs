@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Lampblack.Engine.Services;
 
-/// <summary>A component with something to keep in a saved game. It is asked whether its object is shown or not.</summary>
+/// <summary>A component with something to keep in a saved game. Hidden ones are asked too.</summary>
 public interface ISaver
 {
     /// <summary>What it does not write keeps its earlier value.</summary>

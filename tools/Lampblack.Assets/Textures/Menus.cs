@@ -37,7 +37,7 @@ sealed class Menus : IRecipeBook
         .Grime(0.16f).Grain(0.025f);
 
     /// <summary>The subject is drawn about the middle, in front of a sunburst.</summary>
-    static Recipe Engraving(string name, Action<Pen> subject) => Picture.Recipe($"menu/{name}", 340, 340, picture => picture
+    static Recipe Engraving(string name, Action<Pen> subject) => Picture.Recipe($"menu/{name}", 340, 340, sheet => sheet
         .Draw(pen => pen.Moved(170, 170, 0, middle =>
         {
             for (var turn = 0; turn < 360; turn += 10)
@@ -52,9 +52,11 @@ sealed class Menus : IRecipeBook
     static void Soap(Pen pen)
     {
         Outlined(pen, Ink, "M-106 20 V50 Q-106 78 -78 78 H78 Q106 78 106 50 V20 Z");
-        Outlined(pen, 0xb8563c, "M-106 -10 Q-106 -38 -78 -38 H78 Q106 -38 106 -10 V26 Q106 54 78 54 H-78 Q-106 54 -106 26 Z");
+        Outlined(pen, 0xb8563c, "M-106 -10 Q-106 -38 -78 -38 H78 Q106 -38 106 -10 V26 Q106 54 78 54 "
+            + "H-78 Q-106 54 -106 26 Z");
         pen.Box(Ink, -88, -22, 176, 60, stroke: 2, corner: 16).Text(Ink, "HARROW", 0, 8, 26, 150);
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-62, -62, 24), (-24, -88, 16), (52, -70, 28), (14, -54, 13)])
+        (float, float, float)[] bubbles = [(-62, -62, 24), (-24, -88, 16), (52, -70, 28), (14, -54, 13)];
+        foreach (var (x, y, radius) in bubbles)
             pen.Disc(0xb4c0b4, x, y, radius).Disc(Ink, x, y, radius, 2)
                 .Moved(x, y, -45, bubble => bubble.Oval(0xf4ecd8, 0, -radius * 0.6f, radius * 0.4f, radius * 0.14f));
     }

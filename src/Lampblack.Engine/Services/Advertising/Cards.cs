@@ -30,7 +30,7 @@ abstract class CardAd(CardPlatform platform, string unit) : IAd
     }
 }
 
-/// <summary>A card that covers the game until it is closed, and pays any reward once it has been up long enough.</summary>
+/// <summary>A card that covers the game until it is closed, and pays any reward after five seconds.</summary>
 sealed class FullScreenCard(CardPlatform platform, string unit) : CardAd(platform, unit), IInterstitialAd, IRewardedAd
 {
     const double SecondsToReward = 5;

@@ -25,7 +25,8 @@ public sealed partial class AdManager
         if (bannerView is not { } banner) return;
 
         banner.Loaded += Posted(() => Log.Info("Banner view loaded an ad with response : " + banner.ResponseInfo));
-        banner.FailedToLoad += Posted<string>(error => Log.Error("Banner view failed to load an ad with error : " + error));
+        banner.FailedToLoad += Posted<string>(error =>
+            Log.Error("Banner view failed to load an ad with error : " + error));
         LogEvents(banner, "Banner view");
     }
 

@@ -33,7 +33,8 @@ public sealed partial class AdManager
 
         interstitial?.Destroy();
         interstitial = null;
-        Platform.LoadInterstitial(interstitialID, CreateAdRequest(), Posted<IInterstitialAd?, string?>(KeepInterstitial));
+        var done = Posted<IInterstitialAd?, string?>(KeepInterstitial);
+        Platform.LoadInterstitial(interstitialID, CreateAdRequest(), done);
     }
 
     public void ShowInterstitial()

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Flow;
 
-/// <summary>The game's one way to the advertising platform. The first stays through scene loads; later ones go.</summary>
+/// <summary>The one way to the advertising platform. The first stays through scene loads; later ones go.</summary>
 [Order(Order)]
 public sealed partial class AdManager : Component
 {

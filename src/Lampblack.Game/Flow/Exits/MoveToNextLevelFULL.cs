@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Flow;
 
-/// <summary>The full exit: progress, loading screen, a saved game for the next level, an interstitial, the load.</summary>
+/// <summary>The full exit: progress, loading screen, a save for the next level, an interstitial, the load.</summary>
 public sealed class MoveToNextLevelFULL : WalkInExit
 {
     /// <summary>Seconds, for the loading screen to be drawn before the load holds up the game.</summary>

@@ -48,7 +48,7 @@ public abstract class Portal : Component, ITriggerListener
         : $"{m_destinationSceneName}@{m_spawnpointNameInDestinationScene}");
 }
 
-/// <summary>A portal that loads at once. After the exit portal of level 5 or 6, it leads to the level that follows.</summary>
+/// <summary>A portal that loads at once. After the exit portal of level 5 or 6, it leads to the next level.</summary>
 public class SceneLoader : Portal
 {
     [Transient] public int NextSceneToLoad;

@@ -57,7 +57,7 @@ public sealed class AdvertisingTests
     [InlineData(AdSteps.None, "Interstitial fechado.")]
     [InlineData(AdSteps.AdShow, "Falha ao abrir interstitial: the platform refused")]
     [InlineData(AdSteps.AdLoad, "Nenhum interstitial pronto. Continuando o jogo...")]
-    public void A_continuation_runs_once_and_on_the_game_s_thread_whatever_becomes_of_the_card(AdSteps failing, string line)
+    public void A_continuation_runs_once_on_the_game_s_thread_however_the_card_ends(AdSteps failing, string line)
     {
         using var game = Begin(failing);
         List<int> threads = [];
@@ -173,7 +173,11 @@ public sealed class AdvertisingTests
         game.RunFrames();
 
         Assert.Equal(
-            ["Banner view loaded an ad with response : ads/banner", "Banner view recorded an impression.", "Banner view paid 0 XXX."],
+            [
+                "Banner view loaded an ad with response : ads/banner",
+                "Banner view recorded an impression.",
+                "Banner view paid 0 XXX.",
+            ],
             game.Log[^3..]);
         Assert.Equal((1, false), (game.World.FindAll<AdCard>().Count, game.Clock.Suspended));
 

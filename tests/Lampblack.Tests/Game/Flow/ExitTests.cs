@@ -6,7 +6,8 @@ public sealed class ExitTests
 {
     const int Passage = 9;
 
-    static string Zone(string component) => $"- {{ template: flow/zone, position: [0, 0, 3], components: {{ {component} }} }}\n";
+    static string Zone(string component) =>
+        $"- {{ template: flow/zone, position: [0, 0, 3], components: {{ {component} }} }}\n";
 
     [Theory]
     [InlineData("MoveToNextLevel: {}", 4, true, false)]

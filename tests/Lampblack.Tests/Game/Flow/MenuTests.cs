@@ -84,7 +84,8 @@ public sealed class MenuTests
             Assert.Equal("The Infirmary", game.Get<Label>("Level 1/Name").Text);
         }
 
-        using (var game = Start(data: data.Path, language: "pt-BR")) Assert.Equal("Quit", game.Get<Label>("Foot/Quit").Text);
+        using (var game = Start(data: data.Path, language: "pt-BR"))
+            Assert.Equal("Quit", game.Get<Label>("Foot/Quit").Text);
     }
 
     [Theory]

@@ -25,7 +25,8 @@ public sealed class ReviveTests
     {
         using var game = Dead();
         var seconds = game.Get<PlayerRevive>().TimerText!;
-        Assert.Equal(("10", false, false), (seconds.Text, game.Get<Canvas>("Hud").Enabled, game["Touch controls"].Active));
+        Assert.Equal("10", seconds.Text);
+        Assert.False(game.Get<Canvas>("Hud").Enabled || game["Touch controls"].Active);
 
         game.Run(1.8);
         Assert.Equal((true, 1), (game["Fade"].Active, game.Get<Image>("Fade").Colour.A));

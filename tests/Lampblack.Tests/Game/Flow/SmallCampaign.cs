@@ -7,7 +7,7 @@ static class SmallCampaign
 
     static readonly string[] Scenes = TestWorld.Content.Load<GameSettings>(GameSettings.Name).Scenes;
 
-    /// <summary>A floor and a player, who is offered a revive and has a rifle unless a saved game says otherwise.</summary>
+    /// <summary>A floor and a player, who is offered a revive and whose own loadout is a rifle.</summary>
     const string Level = """
         objects:
         - { name: Floor, position: [0, -1, 0], components: { Box: { size: [40, 1, 40] } } }
@@ -17,14 +17,15 @@ static class SmallCampaign
 
         """;
 
-    /// <summary>Starts the program in a scene, where <paramref name="objects"/> take the place of the way out.</summary>
+    /// <summary>Starts the program in a scene. Any objects take the place of its way out.</summary>
     public static TestWorld Start(int scene = 0, string? objects = null, string? data = null, string language = "en")
     {
         var levels = Enumerable.Range(1, 7).Select(index => (index, WayOut(index))).ToDictionary();
         if (objects is not null) levels[scene] = objects;
 
-        var options = TestWorld.Options([.. levels.Select(level => ($"scenes/{Scenes[level.Key]}.yaml", Level + level.Value))]);
-        var game = new TestWorld(options with { DataFolder = data, Device = new() { Language = language } }, Scenes[scene]);
+        var files = levels.Select(level => ($"scenes/{Scenes[level.Key]}.yaml", Level + level.Value));
+        var options = TestWorld.Options([.. files]) with { DataFolder = data, Device = new() { Language = language } };
+        var game = new TestWorld(options, Scenes[scene]);
         game.RunFrames(6);
         return game;
     }
@@ -37,7 +38,8 @@ static class SmallCampaign
         return game;
     }
 
-    static string WayOut(int level) => $"- {{ template: flow/{(level is 5 or 6 ? "exit-portal" : "exit")}, position: [0, 0, 3] }}";
+    static string WayOut(int level) =>
+        $"- {{ template: flow/{(level is 5 or 6 ? "exit-portal" : "exit")}, position: [0, 0, 3] }}";
 
     extension(TestWorld game)
     {
@@ -48,9 +50,8 @@ static class SmallCampaign
         public WeaponBehavior[] Weapons => game.Player.Weapons.weaponBehaviors;
 
         /// <summary>All that a saved game keeps, in a form that a failed test can show.</summary>
-        public string Kit => $"{game.Player.Player.hitPoints} health, holding {game.Player.Weapon.Owner.Name}: " + string.Join(
-            ", ",
-            game.Weapons.Skip(1).Where(weapon => weapon.haveWeapon)
+        public string Kit => $"{game.Player.Player.hitPoints} health, holding {game.Player.Weapon.Owner.Name}: "
+            + string.Join(", ", game.Weapons.Skip(1).Where(weapon => weapon.haveWeapon)
                 .Select(weapon => $"{weapon.Owner.Name} {weapon.bulletsLeft}+{weapon.ammo}"));
 
         /// <summary>Leaves the player hurt, with a pistol in hand and no rifle. Returns the kit.</summary>
@@ -58,7 +59,8 @@ static class SmallCampaign
         {
             game.Player.Player.ApplyDamage(37);
             game.Weapons[Rifle].haveWeapon = false;
-            (game.Weapons[Pistol].haveWeapon, game.Weapons[Pistol].bulletsLeft, game.Weapons[Pistol].ammo) = (true, 3, 17);
+            var pistol = game.Weapons[Pistol];
+            (pistol.haveWeapon, pistol.bulletsLeft, pistol.ammo) = (true, 3, 17);
             game.Player.Weapons.Select(Pistol);
             game.Run(3);
             return game.Kit;
