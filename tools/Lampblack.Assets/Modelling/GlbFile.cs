@@ -7,7 +7,7 @@ namespace Lampblack.Assets.Modelling;
 /// <summary>The binary glTF container: a JSON document of numbered lists, and the buffer they point into.</summary>
 sealed class GlbFile
 {
-    const int UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;
+    const int UnsignedByte = 5121, UnsignedShort = 5123, UnsignedInt = 5125, Float = 5126;
 
     readonly List<byte> buffer = [];
     readonly Dictionary<string, int> accessors = [];
@@ -25,6 +25,7 @@ sealed class GlbFile
     }
 
     /// <summary>Stores numbers, <paramref name="width"/> to an element, and gives their accessor.</summary>
+    /// <remarks>Bytes stand for shares, from 0 to 1.</remarks>
     public int Store<T>(IEnumerable<T> numbers, int width, bool bounded = false) where T : unmanaged
     {
         var values = numbers.ToArray();
@@ -41,10 +42,17 @@ sealed class GlbFile
         var accessor = new JsonObject
         {
             ["bufferView"] = Add("bufferViews", view),
-            ["componentType"] = values[0] switch { float => Float, ushort => UnsignedShort, _ => UnsignedInt },
+            ["componentType"] = values[0] switch
+            {
+                float => Float,
+                byte => UnsignedByte,
+                ushort => UnsignedShort,
+                _ => UnsignedInt,
+            },
             ["count"] = values.Length / width,
             ["type"] = width switch { 1 => "SCALAR", 16 => "MAT4", _ => $"VEC{width}" },
         };
+        if (values[0] is byte) accessor["normalized"] = true;
         if (bounded)
         {
             var columns = values.Index().GroupBy(value => value.Index % width, value => value.Item).ToList();

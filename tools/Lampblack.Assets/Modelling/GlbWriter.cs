@@ -79,7 +79,7 @@ sealed partial class GlbWriter(Model model, string textureFolder)
             ["TEXCOORD_0"] = glb.Store(vertices.SelectMany(v => new[] { v.Uv.X, v.Uv.Y }), 2),
         };
         if (vertices.Any(v => v.Colour != Vector4.One))
-            attributes["COLOR_0"] = glb.Store(vertices.SelectMany(v => Parts(v.Colour)).Select(Unit), 4);
+            attributes["COLOR_0"] = glb.Store(vertices.SelectMany(v => Parts(v.Colour)).Select(AsByte), 4);
         if (bones.Count > 0)
         {
             var pulls = vertices.SelectMany(v => Pulls(v.Bones, bones)).ToList();
@@ -103,7 +103,7 @@ sealed partial class GlbWriter(Model model, string textureFolder)
         return json;
     }
 
-    static float Unit(float value) => Math.Clamp(value, 0, 1);
+    static byte AsByte(float share) => (byte)MathF.Round(Math.Clamp(share, 0, 1) * 255);
 
     static (int Joint, float Weight)[] Pulls(Binding binding, List<string> bones)
     {

@@ -8,16 +8,17 @@ sealed record BareHands() : Weapon("hands")
     static readonly Hand Right = Raised(1), Left = Raised(-1);
 
     public override IEnumerable<Recipe> Recipes =>
-        [HeldRecipe, Icon.Recipe(Name, () => Icon.Flatten(new Hand(1, Grip.Open, new(0, 0, 0, -75)).Build(Matrix4x4.Identity))
-            .Where(t => t.Corners.All(v => v.Position.Length() < 13)))];
+        [HeldRecipe, Icon.Recipe(Name, () => new Hand(1, Grip.Open, default).Bare.Turned(-75, 0, 0))];
 
-    protected override Vector3 Hip => new(0, -17, 38);
+    protected override Vector3 Hip => new(0, -15, 40);
     protected override Mesh Body => Mesh.Empty;
     protected override Hand[] Hands => [Right, Left];
-    protected override IEnumerable<Clip> Clips => [Ready(), Punch("MeleeSwingLeft", Right, Left), Punch("MeleeSwingRight", Left, Right)];
+
+    protected override IEnumerable<Clip> Clips =>
+        [Ready(), Punch("MeleeSwingLeft", Right, Left), Punch("MeleeSwingRight", Left, Right)];
 
     static Hand Raised(int side) =>
-        new(side, Grip.Pinch with { Curl = 0.45f }, new(16 * side, 0, 0, -28, -16 * side, 38 * side))
+        new(side, Grip.Pinch with { Curl = 0.34f }, new(17 * side, 0, 0, -34, -12 * side, 62 * side))
         {
             Loose = Grip.Fist,
             Elbow = new(32 * side, -44, 0),
@@ -28,6 +29,7 @@ sealed record BareHands() : Weapon("hands")
         var guard = other.At(Rest, other.Rest.Moved(0, -3, -5), 1);
         var landed = new Place(3 * hand.Side, 11, 22, -12, -14 * hand.Side, 80 * hand.Side);
         return Clip.Keyed(name, (0, Rest), (0.07f, hand.At(guard * 0.6f, hand.Rest.Moved(3 * hand.Side, 1, -7), 1)),
-            (0.16f, hand.At(guard, landed, 1)), (0.23f, hand.At(guard, landed.Moved(-2 * hand.Side, -1, -2), 1)), (0.5f, Rest));
+            (0.16f, hand.At(guard, landed, 1)), (0.23f, hand.At(guard, landed.Moved(-2 * hand.Side, -1, -2), 1)),
+            (0.5f, Rest));
     }
 }

@@ -6,9 +6,9 @@ namespace Lampblack.Assets.Weapons;
 /// <summary>A clip-pointed fighting knife with a brass guard and a handle of leather rings.</summary>
 sealed record Knife() : Weapon("knife")
 {
-    protected override Vector3 Hip => new(17, -14, 38);
-    protected override Vector3 HipAngles => new(-48, -32, -12);
-    protected override Hand[] Hands => [new(1, Grip.Hilt, new(-0.5f, 0, 0.4f, 80))];
+    protected override Vector3 Hip => new(17, -15, 38);
+    protected override Vector3 HipAngles => new(-54, -20, 8);
+    protected override Hand[] Hands => [new(1, Grip.Hilt, new(-0.35f, 0, 0.6f, 78))];
     protected override Quaternion IconTurn => Space.Rotation(new(-42, 0, 0));
 
     protected override Mesh Body => Blade
@@ -26,14 +26,20 @@ sealed record Knife() : Weapon("knife")
     {
         get
         {
-            float[] sections = [6, -1.5f, -1.2f, 1.5f, 7.4f, -1.9f, -0.4f, 1.5f, 17, -1.9f, -0.4f, 1.5f, 21, -1.2f, 0, 0.8f, 24.5f, 0.7f, 0.72f, 0.74f];
-            var blade = Loft(
+            float[] sections =
             [
-                .. sections.Chunk(4).Select(s => (s, Half: MathF.Min(0.24f, (s[3] - s[1]) / 10))).Select(c =>
-                    Ring(Outline.Of(0, c.s[1], c.Half, c.s[2], c.Half, c.s[3], -c.Half, c.s[3], -c.Half, c.s[2]), c.s[0])),
-            ]).Flat();
-            return blade.Where(IsGround).Bright().Shaded(_ => 1.45f) + blade.Where(t => !IsGround(t)).Bright().Shaded(_ => 0.85f)
-                + Box(0.52f, 0.4f, 8.5f).At(0, 0.6f, 12.2f).Blued();
+                6, -1.5f, -1.2f, 1.5f, 7.4f, -1.9f, -0.4f, 1.5f, 17, -1.9f, -0.4f, 1.5f, 21, -1.2f, 0, 0.8f,
+                24.5f, 0.7f, 0.72f, 0.74f,
+            ];
+            var blade = Loft([.. sections.Chunk(4).Select(s => Ring(Section(s[1], s[2], s[3]), s[0]))]).Flat();
+            return blade.Where(IsGround).Polished(0xffffff, 1) + blade.Where(t => !IsGround(t)).Polished(0xf0f4ff, 0.6f)
+                + Box(0.52f, 0.4f, 8.5f).At(0, 0.6f, 12.2f).Blackened();
+
+            static Vector2[] Section(float edge, float grind, float spine)
+            {
+                var half = MathF.Min(0.24f, (spine - edge) / 10);
+                return Outline.Of(0, edge, half, grind, half, spine, -half, spine, -half, grind);
+            }
 
             static bool IsGround(Triangle face) => face.Normal.Y < -0.05f;
         }

@@ -5,12 +5,12 @@ namespace Lampblack.Assets.Weapons;
 /// <summary>A stubby gun of stamped steel, steadied by its long magazine, with a knob on top of its left side.</summary>
 sealed record MachinePistol() : MagazineGun("machine-pistol")
 {
-    const float Sights = 10.6f, BoreY = 6.6f;
+    const float Sights = 10, BoreY = 6.6f;
 
-    protected override Vector3 Hip => new(12, -6 - Sights, 35);
+    protected override Vector3 Hip => new(12, -6 - Sights, 36);
     protected override Hand Left => new(-1, Grip.Post, OnMagazine) { Loose = Grip.Pinch };
-    protected override Place OnMagazine => new(0.2f, -3, 13.6f, 0, 18);
-    protected override Pose Shown => Carried(-1, 10, 4, -18, -24, -30);
+    protected override Place OnMagazine => new(0.1f, -3.6f, 13.6f, 0, 18);
+    protected override Pose Shown => Carried(0, 11, 6, -20, -32, -12);
     protected override Quaternion IconTurn => Space.Rotation(new(-14, 0, 0));
 
     protected override Mesh Body =>
@@ -18,7 +18,8 @@ sealed record MachinePistol() : MagazineGun("machine-pistol")
         + (Slab(3, 0.3f, -4, 4.4f, 17, 4.4f, 16.4f, 1.2f, 11, 1.2f, 10, 3.5f, -3, 3.5f)
             + Round(BoreY, 0.7f, 28, 0.7f, 33, 0, 33) + Block(3, -7.6f, 5, -6.8f, 8.2f, 0.3f)).Blackened()
         + Round(BoreY, 1.8f, 18, 1.8f, 29).Vented(0xc4cedc, 8, 5)
-        + (Round(BoreY, 2.1f, 17.8f, 2.1f, 19, 1.8f, 19.3f) + Round(BoreY, 1.8f, 28.6f, 2, 28.9f, 2, 30, 0, 30.4f)).Blued()
+        + (Round(BoreY, 2.1f, 17.8f, 2.1f, 19, 1.8f, 19.3f)
+            + Round(BoreY, 1.8f, 28.6f, 2, 28.9f, 2, 30, 0, 30.4f)).Blued()
         + Slab(3.1f, 0.6f, -1.7f, 3.7f, 3.2f, 3.7f, 1, -5.8f, -4, -5.4f).Chequered(0x58504a)
         + Trigger + Bore(BoreY, 0.45f, 33) + RearSight(-5, 8.9f, Sights) + FrontSight(28.6f, 8.4f, Sights, 0.5f)
         + Pins(2, -5, 5.4f, 16, 5.4f, 1, 5.4f)
@@ -28,8 +29,9 @@ sealed record MachinePistol() : MagazineGun("machine-pistol")
 
     protected override IEnumerable<Node> Parts =>
     [
-        new(Magazine, Block(2.2f, 11.8f, -15, 15.4f, 3, 0.3f).Blued() + Fine(Block(2.6f, 11.5f, -15.5f, 15.7f, -14.9f).Blackened()
-            + Round(3.2f, 0, 12.2f, 0.5f, 12.2f, 0.5f, 14, 0, 15).Brass())),
+        new(Magazine, Block(2.2f, 11.8f, -15, 15.4f, 3, 0.3f).Blued()
+            + Fine(Block(2.6f, 11.5f, -15.5f, 15.7f, -14.9f).Blackened()
+                + Round(3.2f, 0, 12.2f, 0.5f, 12.2f, 0.5f, 14, 0, 15).Brass())),
         new("Bolt", Fine(Round(0, 0.35f, 0, 0.35f, 0.8f, 0.8f, 1, 0.8f, 2, 0, 2.2f).Turned(0, -90, 0)
             .At(-1.9f, 7.45f, 14.5f).Bright())),
         Muzzle(BoreY, 33), Ejector(2.1f, 7.2f, 11.5f),
@@ -38,13 +40,14 @@ sealed record MachinePistol() : MagazineGun("machine-pistol")
     protected override IEnumerable<Clip> Clips =>
     [
         ReadyRacked(), Recoil(0.12f, 1.8f, 2, Slid("Bolt", 9)), Reload(0.2f, 0.95f, 1.4f, 0.16f, 1.9f),
-        Blow("Melee", Carried(5, 0, -7, -14, 6, -14), Carried(-5, 8, 16, -20, -58, 50), Carried(-11, 5, 14, -12, -70, 56)),
+        Blow("Melee", Carried(5, 0, -7, -14, 6, -14), Carried(-5, 8, 16, -20, -58, 50),
+            Carried(-11, 5, 14, -12, -70, 56)),
     ];
 
     protected override Pose Racking(float share, bool held = true)
     {
         var knob = new Place(-5.6f, 4.6f, 11, -15, 20, -15);
-        return Left.At(Carried(0, 3, 4, -8, -16, -14) + Slid("Bolt", 9 * share),
+        return Left.At(Carried(1, 3, 6, -8, -26, -14) + Slid("Bolt", 9 * share),
             held ? knob.Moved(0, 0, -9 * share) : knob.Moved(-5, -3, -7), 1);
     }
 }

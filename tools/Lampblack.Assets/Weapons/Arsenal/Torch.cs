@@ -5,11 +5,14 @@ namespace Lampblack.Assets.Weapons;
 /// <summary>A night watchman's torch, heavy enough to hit with.</summary>
 sealed record Torch() : Weapon("torch")
 {
-    static readonly Hand Right = new(1, Grip.Cradle with { Width = 3.6f, Depth = 3.6f, Thumb = [new(-0.5f, 2.9f, -4.6f), new(-2.2f, 4.8f, -2.9f), new(-3, 7, -1)] },
-        new Place(0, -0.2f, -0.5f).Facing(new(-1, 0.25f, 0.2f), Vector3.UnitZ));
+    static readonly Grip ThumbOnSwitch =
+        new(3.9f, 3.9f, [new(-0.7f, 2.4f, -4.6f), new(-2.6f, 4.3f, -2.9f), new(-3.4f, 6.6f, -1)]);
 
-    protected override Vector3 Hip => new(16, -14, 38);
-    protected override Vector3 HipAngles => new(-5, -6, 0);
+    static readonly Hand Right =
+        new(1, ThumbOnSwitch, new Place(0, -0.3f, 0).Facing(new(-1, -0.25f, 0.2f), Vector3.UnitZ));
+
+    protected override Vector3 Hip => new(17, -13, 35);
+    protected override Vector3 HipAngles => new(-4, -4, -14);
     protected override Hand[] Hands => [Right];
 
     protected override Mesh Body => Round(0, 1.75f, -7, 1.75f, 3.5f).Ribbed(0x787c80, 7)
@@ -26,8 +29,10 @@ sealed record Torch() : Weapon("torch")
 
     protected override IEnumerable<Clip> Clips =>
     [
-        Ready(), .. Swings(30).Select(swing => swing.With(time => Rest.Turn(Root, -45 * float.SinPi(time / swing.Length)))),
+        Ready(),
+        .. Swings(30).Select(swing => swing.With(time => Rest.Turn(Root, -45 * float.SinPi(time / swing.Length)))),
         Clip.Keyed("Fire", (0, Rest), (0.05f, Carried(0, -0.4f, 0.4f, 1.5f) + Slid("Switch", -1)), (0.2f, Rest)),
-        Blow("Melee", Carried(5, 15, -8, -75, 10), Carried(-10, 7, 14, -15, -20, 20), Carried(-16, -8, 10, 30, -30, 25)),
+        Blow("Melee", Carried(5, 15, -8, -75, 10), Carried(-10, 7, 14, -15, -20, 20),
+            Carried(-16, -8, 10, 30, -30, 25)),
     ];
 }

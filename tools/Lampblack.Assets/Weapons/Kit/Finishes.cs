@@ -12,9 +12,9 @@ static class Finishes
     static readonly Material Ribs = new("weapons/ribs"), Chequer = new("weapons/chequer");
     static readonly Material Vents = new("weapons/vents"), Paint = new("weapons/paint");
 
-    public static Mesh Blued(this Mesh mesh) => mesh.Polished(0xc4cedc, 0.46f);
+    public static Mesh Blued(this Mesh mesh) => mesh.Polished(0xc4cedc, 0.52f);
 
-    public static Mesh Blackened(this Mesh mesh) => mesh.Polished(0x94979a, 0.42f);
+    public static Mesh Blackened(this Mesh mesh) => mesh.Polished(0x9c9fa2, 0.48f);
 
     public static Mesh Bright(this Mesh mesh) => mesh.Polished(0xfafcff, 0.7f);
 
@@ -40,7 +40,8 @@ static class Finishes
     /// <summary>Seen whatever the light.</summary>
     public static Mesh Luminous(this Mesh mesh, uint colour) => mesh.Of(new(null, colour) { Emission = colour });
 
-    static Mesh Polished(this Mesh mesh, uint colour, float flats) =>
+    /// <param name="flats">The brightness of the faces, where an edge has 1.</param>
+    public static Mesh Polished(this Mesh mesh, uint colour, float flats) =>
         mesh.Grained(13).Of(Metal).Gleaming(colour, flats);
 
     // The texture's rows run along Z on every side.

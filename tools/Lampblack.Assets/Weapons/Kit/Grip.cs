@@ -9,27 +9,27 @@ sealed record Grip(float Width, float Depth, Vector3[] Thumb)
 {
     const float PalmX = 1.6f;
 
-    static readonly Vector3[] Alongside = [new(-1.1f, 2.3f, -4.9f), new(-2.5f, 2.9f, -2), new(-2.4f, 3, 1.2f)];
+    static readonly Vector3[] Alongside = [new(-1.3f, 1.7f, -4.9f), new(-2.7f, 2.5f, -2), new(-2.6f, 2.4f, 1.2f)];
 
-    public static readonly Grip Trigger = new(3.2f, 5, Alongside) { OnTrigger = true };
-    public static readonly Grip Post = new(2.8f, 3.8f, Alongside);
+    public static readonly Grip Trigger = new(3.4f, 5.5f, Alongside) { OnTrigger = true };
+    public static readonly Grip Post = new(3, 4.2f, Alongside);
 
     public static readonly Grip Fist =
         new(1, 1, [new(-0.6f, 3.2f, -4.4f), new(-2.2f, 3.9f, -1.6f), new(-3, 2, 0.6f)]);
 
     public static readonly Grip Hilt =
-        new(2.2f, 3, [new(-0.3f, 3.1f, -4.6f), new(-1.7f, 4.5f, -2.2f), new(-2.2f, 3.6f, 0.7f)]);
+        new(2.5f, 3.3f, [new(-0.3f, 3.1f, -4.6f), new(-1.7f, 4.5f, -2.2f), new(-2.2f, 3.6f, 0.7f)]);
 
     /// <summary>Over the other hand's fingers, with the thumb pointing ahead.</summary>
     public static readonly Grip Support =
-        new(7, 6.6f, [new(1.5f, 3.6f, -3.8f), new(1.1f, 5, -0.8f), new(0.6f, 5.7f, 2.4f)]);
+        new(7.2f, 7, [new(1.5f, 2.6f, -3.8f), new(1.1f, 4.4f, -0.8f), new(0.5f, 5.3f, 2.4f)]);
 
     /// <summary>Under a fore-end, with the thumb along its side.</summary>
     public static readonly Grip Cradle =
-        new(4.6f, 4.8f, [new(-0.1f, 3.3f, -4.9f), new(-1.3f, 5.9f, -3.7f), new(-2.1f, 8.6f, -2.8f)]);
+        new(5, 5.3f, [new(-0.5f, 2.4f, -5.1f), new(-2.3f, 4.7f, -4), new(-3.3f, 7.4f, -3.1f)]);
 
     public static readonly Grip Pinch =
-        new(0, 0, [new(-0.6f, 3.2f, -4), new(-2.3f, 3.8f, -1), new(-2.9f, 3.4f, 2.2f)]) { Curl = 0.58f };
+        new(0, 0, [new(-0.6f, 3.2f, -4), new(-2.3f, 3.8f, -1), new(-2.9f, 3.4f, 2.2f)]) { Curl = 0.62f };
 
     public static readonly Grip Open =
         new(0, 0, [new(0.4f, 4, -4.4f), new(-0.6f, 6.2f, -2), new(-1.4f, 7, 1)]) { Curl = 0.24f };

@@ -8,26 +8,29 @@ static class Icon
 {
     const int Size = 128, Margin = 6;
 
-    public static Recipe Recipe(string name, Func<Mesh> make) => Picture.Recipe($"weapons/icons/{name}", Size, Size, p =>
+    public static Recipe Recipe(string name, Func<Mesh> make) =>
+        Picture.Recipe($"weapons/icons/{name}", Size, Size, picture => Draw(picture, make()));
+
+    /// <summary>A node and all beneath it as one mesh.</summary>
+    public static Mesh Flatten(Node node) =>
+        Mesh.Join([node.Mesh ?? Mesh.Empty, .. node.Children.Select(Flatten)]).Transformed(node.Matrix);
+
+    static void Draw(Picture picture, Mesh mesh)
     {
-        var mesh = make();
         var (centre, extent) = ((mesh.Min + mesh.Max) / 2, mesh.Max - mesh.Min);
         var scale = (Size - 2 * Margin) / MathF.Max(extent.Y, extent.Z);
-        var faces = mesh.At(-centre).Triangles.Where(t => t.Normal.X > 0).OrderBy(t => t.Corners.Max(v => v.Position.X))
+        var faces = mesh.At(-centre).Triangles.Where(t => t.Normal.X > 0)
+            .OrderBy(t => t.Corners.Max(v => v.Position.X))
             .Select(t => (Tone: Tone(t), Points: t.Corners.Append(t.A).SelectMany(OnPaper).ToArray()))
             .ToList();
-        p.Draw(pen =>
+        picture.Draw(pen =>
         {
             foreach (var (_, points) in faces) pen.Line(0x16130f, 4.5f, points);
             foreach (var (tone, points) in faces) pen.Polygon(tone, points).Line(tone, 0.9f, points);
         });
 
         float[] OnPaper(Vertex v) => [Size / 2f + v.Position.Z * scale, Size / 2f - v.Position.Y * scale];
-    });
-
-    /// <summary>A node and all beneath it as one mesh.</summary>
-    public static Mesh Flatten(Node node) =>
-        Mesh.Join([node.Mesh ?? Mesh.Empty, .. node.Children.Select(Flatten)]).Transformed(node.Matrix);
+    }
 
     static Pigment Tone(Triangle face)
     {

@@ -12,7 +12,7 @@ readonly record struct Place(Vector3 Position, Quaternion Rotation)
 
     public static Place operator +(Place place, Vector3 shift) => place with { Position = place.Position + shift };
 
-    /// <summary>Turned so that the fingers set out one way, with the thumb's side as near another as it can be.</summary>
+    /// <summary>With the fingers setting out one way, and the thumb's side as near another as it can be.</summary>
     public Place Facing(Vector3 fingers, Vector3 thumb) => this with
     {
         Rotation = Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(default, -fingers, thumb)),

@@ -21,13 +21,16 @@ abstract partial record Weapon
             (0.6f, Rest));
 
     /// <summary>Thrown back within a frame, then a slower return that dips past the hip.</summary>
-    protected static Clip Recoil(float length, float back, float climb, Pose action) => Clip.Keyed("Fire",
-        (0, Carried(0, 0, -back * 0.4f, -climb * 0.2f) + action * 0.6f),
-        (1 / 30f, Carried(0, climb * 0.06f, -back, -climb * 0.85f, 0, -climb * 0.15f) + action),
-        (0.02f + length * 0.28f, Carried(0, climb * 0.08f, -back * 0.7f, -climb, 0, -climb * 0.25f)),
-        (length * 0.75f, Carried(0, 0, back * 0.06f, climb * 0.07f)),
-        (length, Rest)) with
-    { FramesPerSecond = 60 };
+    protected static Clip Recoil(float length, float back, float climb, Pose action)
+    {
+        var recoil = Clip.Keyed("Fire",
+            (0, Carried(0, 0, -back * 0.4f, -climb * 0.2f) + action * 0.6f),
+            (1 / 30f, Carried(0, climb * 0.06f, -back, -climb * 0.85f, 0, -climb * 0.15f) + action),
+            (0.02f + length * 0.28f, Carried(0, climb * 0.08f, -back * 0.7f, -climb, 0, -climb * 0.25f)),
+            (length * 0.75f, Carried(0, 0, back * 0.06f, climb * 0.07f)),
+            (length, Rest));
+        return recoil with { FramesPerSecond = 60 };
+    }
 
     /// <summary>A blow with the weapon itself, which lands at 0.18 s.</summary>
     protected static Clip Blow(string name, Pose windUp, Pose hit, Pose through) =>
@@ -37,11 +40,21 @@ abstract partial record Weapon
     protected static Clip ButtStroke() => Blow("Melee",
         Carried(5, -3, -4, -8, -12, -12), Carried(-4, 6, 24, -16, -88, 55), Carried(-10, 5, 22, -14, -102, 62));
 
+    /// <summary>The butt of a handgun, brought down while the other hand lets go.</summary>
+    protected static Clip Whip(Hand left)
+    {
+        return Blow("Melee", LetGo(Carried(6, 10, -5, -50, 8, -12), 14), LetGo(Carried(-9, 7, 12, -22, -34, 34), 30),
+            LetGo(Carried(-16, -4, 10, 12, -46, 40), 24));
+
+        Pose LetGo(Pose pose, float away) => left.At(pose, left.Rest.Moved(-away, -away, -away * 0.4f), 1);
+    }
+
+    /// <summary>Forehand and backhand. The tip trails the hand, which keeps it in sight past the arm.</summary>
     protected static IEnumerable<Clip> Swings(float roll) =>
     [
-        Blow("MeleeSwingLeft", Carried(14, 14, -4, -5, 55, -roll * 0.4f), Carried(-14, 8, 14, 30, -5, -roll),
-            Carried(-46, -8, 2, 48, -65, -roll)),
-        Blow("MeleeSwingRight", Carried(-34, 15, -4, 0, -60, roll * 0.6f), Carried(-16, 8, 14, 30, 5, roll),
-            Carried(22, -8, 6, 48, 75, roll)),
+        Blow("MeleeSwingLeft", Carried(10, 13, -1, -5, 70, -roll * 0.4f), Carried(-12, 8, 10, 22, -14, -roll),
+            Carried(-42, -2, 4, 36, -65, -roll)),
+        Blow("MeleeSwingRight", Carried(-32, 12, 0, 8, -65, roll * 0.4f), Carried(-12, 6, 10, 20, -36, roll * 0.7f),
+            Carried(18, -2, 8, 28, 70, roll)),
     ];
 }

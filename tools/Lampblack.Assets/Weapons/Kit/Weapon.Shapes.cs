@@ -47,10 +47,14 @@ abstract partial record Weapon
         + Fine(Strap(0.6f, 0.4f, 4.3f, 3.8f, 4.1f, 2.6f, 4.7f, 1.6f).Bright());
 
     /// <summary>A notch whose shoulders are level with the line of sight.</summary>
-    protected Mesh RearSight(float z, float foot, float line) => Fine(
-        (Block(2, z, foot, z + 0.7f, line - 0.5f) + Slab(0.7f, 0, z, line - 0.5f, z, line, z + 0.3f, line,
-            z + 0.7f, line - 0.5f).At(0.65f, 0, 0).Paired()).Blackened()
-        + Bead(0.2f, line - 0.25f, z).At(0.62f, 0, 0).Paired().Luminous(0x56684a));
+    protected Mesh RearSight(float z, float foot, float line)
+    {
+        var floor = line - 0.42f;
+        var leaf = Outline.Of(-0.95f, foot, -0.95f, line - 0.25f, -0.7f, line, -0.26f, line, -0.22f, floor,
+            0.22f, floor, 0.26f, line, 0.7f, line, 0.95f, line - 0.25f, 0.95f, foot);
+        return Fine(Extrude(leaf, 0.4f).At(0, 0, z + 0.2f).Blackened()
+            + Bead(0.17f, line - 0.24f, z).At(0.55f, 0, 0).Paired().Luminous(0x56684a));
+    }
 
     /// <summary>A blade whose top is on the line of sight.</summary>
     protected Mesh FrontSight(float z, float foot, float line, float width = 0.4f) =>

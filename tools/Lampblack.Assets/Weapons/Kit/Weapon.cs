@@ -14,7 +14,7 @@ abstract partial record Weapon(string Name) : IRecipeBook
     [
         HeldRecipe,
         Model.Recipe($"weapons/{Name}", () => InMetres([new Node(Root, Body).With(Parts)], LooseClips)),
-        Icon.Recipe(Name, () => Icon.Flatten(new Node(Root, Body).With(Parts.Where(ShowsInIcon))).Turned(IconTurn)),
+        Icon.Recipe(Name, () => Icon.Flatten(new Node(Root, Body).With(Parts)).Turned(IconTurn)),
     ];
 
     protected Recipe HeldRecipe => Model.Recipe($"weapons/held/{Name}", (this with { IsHeld = true }).Held);
@@ -65,8 +65,6 @@ abstract partial record Weapon(string Name) : IRecipeBook
 
         return small.With(node.Children.Select(InMetres));
     }
-
-    static bool ShowsInIcon(Node part) => part.Name != "Suppressor";
 
     Model Held()
     {
