@@ -1,6 +1,6 @@
 namespace Lampblack.Engine.Animation;
 
-/// <summary>A smooth line through keys, over times from 0 to 1. In a file: <c>[[0, 0], [0.2, 0.8], [1, 1]]</c>.</summary>
+/// <summary>A smooth line through keys, at times from 0 to 1. In a file: <c>[[0, 0], [1, 1]]</c>.</summary>
 public sealed class Curve
 {
     const int Steps = 100;

@@ -6,7 +6,7 @@ public sealed class CameraDirector : Component
 {
     public CameraBlend DefaultBlend { get; set; } = new(BlendStyle.EaseInOut, 2);
 
-    /// <summary>These hold over the default. The first that names both cameras wins, else the first that fits.</summary>
+    /// <summary>Before the default: the first that names both cameras, else the first that fits.</summary>
     public List<PairBlend> Blends { get; set; } = [];
 
     CameraBlend blend;

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Texts and voices come in groups, the children of one object, of which one shows or sounds at a time.</summary>
+/// <summary>Texts and voices are grouped under one object, and one of a group shows or sounds at a time.</summary>
 static class Lines
 {
     /// <summary>Shows a line and hides the others of its group. One with no group is left as it is.</summary>

@@ -2,7 +2,7 @@ namespace Lampblack.Tests;
 
 public sealed partial class TestWorld
 {
-    /// <summary>Looks at the middle of an object's collider and taps the use button. It must be in reach already.</summary>
+    /// <summary>Looks at the middle of an object's collider and taps the use button. It must be in reach.</summary>
     public void Use(string path)
     {
         // The use action rests for a moment after a sprint or a change of weapon.

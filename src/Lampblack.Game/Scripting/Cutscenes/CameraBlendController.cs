@@ -23,7 +23,8 @@ public sealed class CameraBlendController : Component
 
     protected override void OnCheck(SceneCheck check)
     {
-        if (brain is null && !check.Objects.Any(found => found.Tag == Camera.MainTag && found.Get<CameraDirector>() is not null))
+        var mainCameras = check.Objects.Where(found => found.Tag == Camera.MainTag);
+        if (brain is null && mainCameras.All(main => main.Get<CameraDirector>() is null))
             check.Fault($"needs '{nameof(brain)}', as the main camera has no {nameof(CameraDirector)}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Switches between the player's view and a cinema camera, during which the player is out of the scene.</summary>
+/// <summary>Switches between the player's view and a cinema camera, for which the player is hidden.</summary>
 public sealed partial class MovePlayerAndCamera : Component
 {
     /// <summary>Hidden at the start.</summary>

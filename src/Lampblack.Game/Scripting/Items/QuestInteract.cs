@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>A prompt: when used, it shows a line and an image for as long as its voice-over, or its sound, lasts.</summary>
+/// <summary>When used, shows a line and an image for as long as its voice-over, or its sound, lasts.</summary>
 public sealed class QuestInteract : Component
 {
     /// <summary>A line of a group.</summary>

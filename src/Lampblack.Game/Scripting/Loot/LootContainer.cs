@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Gives up one pickup of a list, at random, and never ammunition for a weapon that the player lacks.</summary>
+/// <summary>Gives one pickup of a list, at random, but never ammunition for a weapon that the player lacks.</summary>
 public abstract class LootContainer : Component
 {
     /// <summary>The templates to choose from, of any kind of pickup. Each use strikes out those of no use.</summary>
@@ -42,6 +42,7 @@ public abstract class LootContainer : Component
     bool FitsOwnedWeapon(AmmoPickup pickup)
     {
         var weapons = this.Rig.Weapons.weaponBehaviors;
-        return this.CheckIndex(pickup.weaponNumber, weapons.Length, "weapon") && weapons[pickup.weaponNumber].haveWeapon;
+        return this.CheckIndex(pickup.weaponNumber, weapons.Length, "weapon")
+            && weapons[pickup.weaponNumber].haveWeapon;
     }
 }

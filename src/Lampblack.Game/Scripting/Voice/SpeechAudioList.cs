@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>A character's lines, during which it does not taunt. Each line needs an entry among the subtitles.</summary>
+/// <summary>A character's lines, during which it does not taunt. Each needs an entry among the subtitles.</summary>
 public sealed class SpeechAudioList : VoiceList
 {
     /// <summary>What the character is left with after a line, whatever it had before.</summary>

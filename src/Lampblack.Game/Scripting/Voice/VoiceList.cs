@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Scripting;
 
-/// <summary>Spoken lines with their subtitles. One is spoken at a time, and silences something while it lasts.</summary>
+/// <summary>Spoken lines with their subtitles. One plays at a time, and silences something meanwhile.</summary>
 public abstract class VoiceList : Component
 {
     public AudioClip?[] SpeechTracks = [];

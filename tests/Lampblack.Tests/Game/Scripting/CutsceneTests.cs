@@ -17,7 +17,10 @@ public sealed class CutsceneTests
               components:
                 Probe: {}
                 CutsceneController:
-                  events: [{ delay: 1, onCue: [.: Probe.Say(one)] }, { delay: 0.5 }, { delay: 1, onCue: [.: Probe.Say(two)] }]
+                  events:
+                    - { delay: 1, onCue: [.: Probe.Say(one)] }
+                    - { delay: 0.5 }
+                    - { delay: 1, onCue: [.: Probe.Say(two)] }
             """);
         game.Run(2);
         game.Get<CutsceneController>().PlayCutscene();
@@ -131,8 +134,8 @@ public sealed class CutsceneTests
         Fire();
         Assert.Equal(rounds - 1, Rounds());
 
-        int Rounds() => rig.Weapons.weaponBehaviors.Sum(weapon => weapon.bulletsLeft) + rig.Weapons.weaponBehaviors[Bow].ammo
-            + rig.Weapons.weaponBehaviors[Pistol].ammo;
+        int Rounds() => rig.Weapons.weaponBehaviors.Sum(weapon => weapon.bulletsLeft)
+            + rig.Weapons.weaponBehaviors[Bow].ammo + rig.Weapons.weaponBehaviors[Pistol].ammo;
 
         void Fire()
         {

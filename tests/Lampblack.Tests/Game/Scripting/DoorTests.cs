@@ -8,12 +8,12 @@ public sealed class DoorTests
         { "doors/sliding", nameof(DoorPositionFX) },
     };
 
-    static TestWorld BeforeDoor(string template, string component, string settings) => new(TestWorld.PlayerOnFloor + $$"""
+    static TestWorld BeforeDoor(string template, string type, string settings) => new(TestWorld.PlayerOnFloor + $$"""
         - { name: Wall, position: [0, 0, 1.5], components: { Wall: { size: [80, 3, 0.3] } } }
         - name: Door
           template: {{template}}
           position: [0, 0, 1.5]
-          inside: { Leaf: { components: { {{component}}: { {{settings}} } } } }
+          inside: { Leaf: { components: { {{type}}: { {{settings}} } } } }
         """);
 
     [Theory, MemberData(nameof(Doors))]
@@ -69,7 +69,8 @@ public sealed class DoorTests
     [Fact]
     public void A_sliding_door_that_is_hidden_while_open_slides_no_further()
     {
-        using var game = BeforeDoor("doors/sliding", nameof(DoorPositionFX), "open: true, openDistance: -2, direction: y");
+        const string Settings = "open: true, openDistance: -2, direction: y";
+        using var game = BeforeDoor("doors/sliding", nameof(DoorPositionFX), Settings);
         game.Run(5);
         game["Door"].SetActive(false);
         game["Door"].SetActive(true);

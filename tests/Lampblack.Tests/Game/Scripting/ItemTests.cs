@@ -15,7 +15,8 @@ public sealed class ItemTests
         using var game = new TestWorld(Texts + """
             - name: Item
               components:
-                ItemPickup: { ItemInteractToUnlock: Lock, ItemImage: Icon, ItemSprite: effects/glow, TargetToUnlock: Next }
+                ItemPickup:
+                  { ItemInteractToUnlock: Lock, ItemImage: Icon, ItemSprite: effects/glow, TargetToUnlock: Next }
             - name: Lock
               tag: Usable
               components:
@@ -58,7 +59,11 @@ public sealed class ItemTests
                 Probe: {}
                 Label: {}
                 CounterManager:
-                  { Counter: 0, TargetCounter: 2, CounterToZero: {{reset}}, TextObject: ., OnTargetReached: [.: Probe.Poke] }
+                  Counter: 0
+                  TargetCounter: 2
+                  CounterToZero: {{reset}}
+                  TextObject: .
+                  OnTargetReached: [.: Probe.Poke]
             """);
         for (var i = 0; i < 2; i++)
         {
@@ -102,7 +107,9 @@ public sealed class ItemTests
     {
         using var game = new TestWorld(TestWorld.PlayerOnFloor + $$"""
             - { name: Bell, components: { Probe: {} } }
-            - { template: {{template}}, position: [0, 0, 3], components: { EventOnPickUp: { onPickUp: [Bell: Probe.Poke] } } }
+            - template: {{template}}
+              position: [0, 0, 3]
+              components: { EventOnPickUp: { onPickUp: [Bell: Probe.Poke] } }
             """);
         game.WalkTo(new(0, 0, 6));
         game.WalkTo(Vector3.Zero);

@@ -7,10 +7,12 @@ public sealed class LootTests
     static readonly string Ammunition = $$"""
         spawnPoint: ., ammoPrefabs: [
               { name: Bullets, components: { AmmoPickup: { weaponNumber: {{Pistol}} } } },
-              { name: Shells, children: [{ active: false, components: { AmmoPickup: { weaponNumber: {{Shotgun}} } } }] }]
+              { name: Shells,
+                children: [{ active: false, components: { AmmoPickup: { weaponNumber: {{Shotgun}} } } }] }]
         """.ReplaceLineEndings(" ");
 
-    static int Count(TestWorld game, params string[] names) => game.World.Roots.Count(root => names.Contains(root.Name));
+    static int Count(TestWorld game, params string[] names) =>
+        game.World.Roots.Count(root => names.Contains(root.Name));
 
     [Theory]
     [InlineData(Shotgun, "", "Shells")]
@@ -22,7 +24,8 @@ public sealed class LootTests
         using var game = new TestWorld(TestWorld.PlayerOnFloor + $$"""
             - name: Crate
               components:
-                BreakToSpawn: { {{Ammunition}}, DestroyThisObject: false, BreakableVersion: { name: Planks }, {{fallback}} }
+                BreakToSpawn:
+                  { {{Ammunition}}, DestroyThisObject: false, BreakableVersion: { name: Planks }, {{fallback}} }
             """);
         game.RunFrames();
         foreach (var weapon in game.Player.Weapons.weaponBehaviors) weapon.haveWeapon = weapon.weaponNumber == owned;
@@ -61,7 +64,7 @@ public sealed class LootTests
     [InlineData(9, new[] { 1, 2, 3 })]
     public void Random_destruction_takes_from_one_object_to_its_limit(int most, int[] counts)
     {
-        using var game = new TestWorld($"- {{ name: Lot, components: {{ DestroyRandomObjects: {{ maxToDestroy: {most} }} }} }}");
+        using var game = new TestWorld($"- components: {{ DestroyRandomObjects: {{ maxToDestroy: {most} }} }}");
         var lot = game.Get<DestroyRandomObjects>();
         SortedSet<int> seen = [];
         for (var i = 0; i < 40; i++)

@@ -2,7 +2,8 @@ namespace Lampblack.Tests;
 
 public sealed class VoiceTests
 {
-    const string Lines = "SpeechTracks: [voice/ally-stay-1, voice/infirmary-wake, voice/ally-lead-1], TextObjects: [A, B]";
+    const string Lines =
+        "SpeechTracks: [voice/ally-stay-1, voice/infirmary-wake, voice/ally-lead-1], TextObjects: [A, B]";
 
     const string Radio = $$"""
         - template: story/radio
@@ -93,7 +94,8 @@ public sealed class VoiceTests
                 - { name: B, active: false, components: { SubtitlesSystem: { ImageObject: Portrait } } }
             - name: Cue
               active: false
-              components: { ChangeAudioclip: { NewAudio: voice/ally-lead-1, ClipSource: Voice, textObject: Lines/B, waitTime: 9 } }
+              components:
+                ChangeAudioclip: { NewAudio: voice/ally-lead-1, ClipSource: Voice, textObject: Lines/B, waitTime: 9 }
             """);
         game.Run(2);
         game["Cue"].SetActive(true);
