@@ -1,3 +1,5 @@
 using BenchmarkDotNet.Running;
+using Lampblack.Benchmarks;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is ["budget"]) Budget.Report(Console.Out);
+else BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -44,7 +44,7 @@ public sealed partial class Robot(TestWorld game)
     /// <summary>Clicks an on-screen button as soon as it shows.</summary>
     public void Click(string button)
     {
-        Do($"click {button}", () => game[button].ActiveInScene, () => { });
+        Do($"click {button}", () => game.Find(button) is { ActiveInScene: true }, () => { });
         game.Click(button);
     }
 

@@ -37,16 +37,21 @@ public sealed partial class TestWorld : IDisposable
     public List<string> Log => [.. log.Select(entry => entry.Text)];
     public double FrameRate { get; set; } = 60;
 
-    /// <summary>The object at a path whose first name may lie anywhere in the scene, active or not.</summary>
-    public SceneObject this[string path] => path.Split('/', 2) is var parts && World.Objects(includeInactive: true)
-        .Where(found => found.Name == parts[0])
-        .Select(found => parts.Length == 1 ? found : found.Child(parts[1]))
-        .FirstOrDefault(found => found is not null) is { } match
-            ? match
-            : throw new KeyNotFoundException($"No object '{path}'.");
+    /// <inheritdoc cref="Find"/>
+    public SceneObject this[string path] => Find(path) ?? throw new KeyNotFoundException($"No object '{path}'.");
 
     public static WorldOptions Options(params (string Path, string Text)[] files) =>
         new(Content.With(files), Components) { Seed = 1 };
+
+    /// <summary>The object at a path whose first name may lie anywhere in the scene, active or not.</summary>
+    public SceneObject? Find(string path)
+    {
+        var names = path.Split('/', 2);
+        return World.Objects(includeInactive: true)
+            .Where(found => found.Name == names[0])
+            .Select(found => names is [_, var rest] ? found.Child(rest) : found)
+            .FirstOrDefault(found => found is not null);
+    }
 
     /// <summary>The first component of a class in the scene, active or not.</summary>
     public T Get<T>() where T : class =>
