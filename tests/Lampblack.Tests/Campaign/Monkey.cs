@@ -54,8 +54,11 @@ sealed class Monkey(TestWorld game, string scene, int seed)
             if (IsPlaying && Player!.Walker.HandsBusy) PutSomewhereElse();
         }
 
-        Assert.Fail(
-            $"The player cannot {trouble}, at {Player?.Walker.Feet} with weapon {Player?.Weapons.currentWeapon}.");
+        Assert.Fail($"""
+            The player cannot {trouble}, at {Player?.Walker.Feet} with weapon {Player?.Weapons.currentWeapon}.
+            Health {Player?.Player.hitPoints}, restarting {Player?.Player.restarting}, time scale {game.Clock.Scale},
+            cursor captured {game.World.Ui.CursorCaptured}, {game.Clock.SinceLoad} s into the level.
+            """);
     }
 
     bool Chance(double timesASecond) => random.NextDouble() < timesASecond / game.FrameRate;
