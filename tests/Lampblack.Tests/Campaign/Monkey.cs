@@ -44,8 +44,9 @@ sealed class Monkey(TestWorld game, string scene, int seed)
         for (var tries = 0; tries < 12; tries++)
         {
             if (game.World.Scenes.Name != scene) game.World.Scenes.Load(scene);
+            if (!game.World.Ui.CursorCaptured) game.Tap(Key.Escape);
             if (Player?.Player.paused == true) game.Tap("Pause");
-            else if (!game.World.Ui.CursorCaptured) game.Tap(Key.Escape);
+            if (Player?.Player.bulletTimeActive == true) game.Tap("Bullet Time");
             game.Tap("Skip");
             game.Run(3);
 
