@@ -46,7 +46,6 @@ sealed class Monkey(TestWorld game, string scene, int seed)
             if (game.World.Scenes.Name != scene) game.World.Scenes.Load(scene);
             if (!game.World.Ui.CursorCaptured) game.Tap(Key.Escape);
             if (Player?.Player.paused == true) game.Tap("Pause");
-            if (Player?.Player.bulletTimeActive == true) game.Tap("Bullet Time");
             game.Tap("Skip");
             game.Run(3);
 
@@ -132,6 +131,9 @@ sealed class Monkey(TestWorld game, string scene, int seed)
         var player = Player!;
         var slot = player.Weapons.currentWeapon == Armoury.Pistol ? Armoury.Rifle : Armoury.Pistol;
         player.Weapons.GiveAllWeaponsAndAmmo();
+
+        // A crawl that has just ended bars a switch for a moment, which bullet time draws out.
+        game.Run(2);
         game.Tap($"Select Weapon {slot}");
         game.Run(4);
 
