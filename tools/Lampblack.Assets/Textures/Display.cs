@@ -15,8 +15,8 @@ sealed class Display : IRecipeBook
     [
         Reticle("aim", (pen, ink, wider) =>
         {
-            pen.Disc(ink, 0, 0, 2.6f + wider / 2);
-            FourWays(pen, 0, arm => arm.Line(ink, 2.4f + wider, 0, 16, 0, 24));
+            pen.Disc(ink, 0, 0, 3.2f + wider / 2);
+            FourWays(pen, 0, arm => arm.Line(ink, 3.2f + wider, 0, 16, 0, 25));
         }),
         Reticle("hit", (pen, ink, wider) => FourWays(pen, 45, arm => arm.Line(ink, 3.6f + wider, 0, 18, 0, 34))),
         Reticle("use", (pen, ink, wider) => pen
