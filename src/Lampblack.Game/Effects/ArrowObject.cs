@@ -39,7 +39,7 @@ public sealed class ArrowObject : Component
     AmmoPickup? AmmoPickupComponent;
     float startTime, hitTime;
 
-    /// <summary>Stands between the arrow and its target, whose uneven scale would skew it. Kept for the next hit.</summary>
+    /// <summary>Stands between the arrow and its target, whose uneven scale would skew it.</summary>
     SceneObject? emptyObject;
 
     static SceneObject? Pool => VornObjectPool.instance?.Owner;
@@ -134,8 +134,8 @@ public sealed class ArrowObject : Component
         // Never less than it covers before the next look, or a slow frame would carry it through a wall.
         var velocity = myRigidbody.Velocity;
         var reach = Math.Max(hitCheckDist * (1 + 3 * velFactor), velocity.Length() * (Clock.FrameTime + Clock.Step));
-        if (World.Physics.CastRay(Transform.Position, Transform.Forward, reach, out var found, rayMask, triggers: false))
-            HitTarget(found);
+        var (point, ahead) = (Transform.Position, Transform.Forward);
+        if (World.Physics.CastRay(point, ahead, reach, out var found, rayMask, triggers: false)) HitTarget(found);
 
         if (!hit && !falling && velocity.Length() > 0.01f) Transform.LookAlong(velocity);
     }

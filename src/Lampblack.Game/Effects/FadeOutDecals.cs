@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Effects;
 
-/// <summary>Fades a bullet mark and returns it to the pool. It sits on the mark's first child, with the renderer.</summary>
+/// <summary>Fades a bullet mark and returns it to the pool. It sits on the mark's child, with the renderer.</summary>
 public sealed class FadeOutDecals : Component
 {
     /// <summary>The seconds for which it shows in full. It is back in the pool after twice that.</summary>

@@ -8,7 +8,8 @@ public static class PlayAudioAtPos
     /// <summary>With no clip, or no sound objects in the scene's pool, nothing plays and there is no source.</summary>
     /// <param name="blend">0 is flat and 1 positional.</param>
     public static AudioSource? PlayClipAt(
-        AudioClip? clip, Vector3 pos, float vol = 1, float blend = 1, float pitch = 1, float minDist = 1, float maxDist = 500)
+        AudioClip? clip, Vector3 pos,
+        float vol = 1, float blend = 1, float pitch = 1, float minDist = 1, float maxDist = 500)
     {
         if (clip is null) return null;
 

@@ -8,7 +8,7 @@ public sealed class VornObjectPool : Component
 
     public static VornObjectPool? instance => World.Running.Instances.Get<VornObjectPool>();
 
-    /// <summary>Hands out the entry's oldest object, even if it is in use; an empty or unknown entry gives none.</summary>
+    /// <summary>The entry's oldest object, even if it is in use; none from an empty or unknown one.</summary>
     public SceneObject? SpawnPooledObj(int objRegIndex, Vector3 spawnPosition, Quaternion spawnRotation)
     {
         if (EntryAt(objRegIndex) is not { prefab: { } prefab, poolSize: > 0 } entry) return null;

@@ -14,7 +14,8 @@ public sealed partial class WeaponEffects : Component
     /// <summary>Takes the place of a tracer while the player's head is under water.</summary>
     public ParticleSystem? bubbleParticles;
 
-    public void BulletTracers(Vector3 direction, Vector3 position, float tracerDist, float tracerDistSwim, bool isPlayer)
+    public void BulletTracers(
+        Vector3 direction, Vector3 position, float tracerDist, float tracerDistSwim, bool isPlayer)
     {
         if (World.Player is { Walker.holdingBreath: true })
         {

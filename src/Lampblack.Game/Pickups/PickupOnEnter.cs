@@ -11,6 +11,7 @@ public sealed class PickupOnEnter : Component, ITriggerListener
         if (!other.IsPlayer) return;
 
         var user = sendUserObject || Owner.Get<HealthPickup>() is not null ? other.Owner : null;
-        if (!Owner.Send(Messages.PickUpItem, user)) Log.Error($"Nothing on '{Owner.Path}' receives {Messages.PickUpItem}.");
+        if (!Owner.Send(Messages.PickUpItem, user))
+            Log.Error($"Nothing on '{Owner.Path}' receives {Messages.PickUpItem}.");
     }
 }

@@ -1,6 +1,6 @@
 namespace Lampblack.Game.Pickups;
 
-/// <summary>Gives the player a weapon, in exchange for another if need be, or a magazine for one already owned.</summary>
+/// <summary>Gives the player a weapon, for another if need be, or a magazine for one already owned.</summary>
 public sealed class WeaponPickup : Pickup
 {
     /// <summary>The weapon's slot.</summary>
@@ -49,8 +49,8 @@ public sealed class WeaponPickup : Pickup
 
     static WeaponBehavior? WeaponToDrop(PlayerWeapons inventory) => inventory.weaponBehaviors
         .Prepend(inventory.CurrentWeaponBehaviorComponent)
-        .FirstOrDefault(weapon =>
-            weapon is { weaponNumber: > 0, haveWeapon: true, droppable: true, addsToTotalWeaps: true, dropWillDupe: false });
+        .FirstOrDefault(weapon => weapon is { weaponNumber: > 0, haveWeapon: true, addsToTotalWeaps: true }
+            && weapon is { droppable: true, dropWillDupe: false });
 
     WeaponBehavior? WeaponIn(PlayerWeapons inventory) => inventory.weaponBehaviors.ElementAtOrDefault(weaponNumber);
 

@@ -79,7 +79,8 @@ public sealed partial class FPSPlayer
         var weapon = WeaponBehaviorComponent;
         var overSights = Clock.Now <= zoomStopTime + CrosshairDelay && !CameraControlComponent.thirdPersonActive;
         var forAiming = overSights ? weapon.showZoomedCrosshair : weapon.showAimingCrosshair;
-        crosshairUiImage?.Enabled = crosshairEnabled && IsAlive && !menuDisplayed && (crosshairTextureState || forAiming);
+        var isWanted = crosshairTextureState || forAiming;
+        crosshairUiImage?.Enabled = crosshairEnabled && isWanted && IsAlive && !menuDisplayed;
     }
 
     void PlaceCrosshair()

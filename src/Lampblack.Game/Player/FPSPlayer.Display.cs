@@ -27,7 +27,8 @@ public sealed partial class FPSPlayer
     /// <summary>For a wave controller: shows the two readouts, whatever the game type.</summary>
     public void ShowWave(int wave, int enemiesLeft, float secondsToNext)
     {
-        foreach (var readout in (ReadOnlySpan<SceneObject?>)[waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow])
+        ReadOnlySpan<SceneObject?> readouts = [waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow];
+        foreach (var readout in readouts)
         {
             readout?.SetActive(true);
             readout?.Get<WarmupText>()?.secondsLeft = secondsToNext;
@@ -46,7 +47,8 @@ public sealed partial class FPSPlayer
         if (!inUse || readout?.Get<NeedText>() is not { } text) return;
 
         text.points = Maths.RoundToEven(points);
-        text.guiTextComponent.Colour = points >= most * 0.9f ? Grave : points >= most * 0.7f ? Worrying : text.textColor;
+        text.guiTextComponent.Colour =
+            (points / most) switch { >= 0.9f => Grave, >= 0.7f => Worrying, _ => text.textColor };
         shadow?.Get<NeedText>()?.points = text.points;
     }
 
@@ -56,7 +58,8 @@ public sealed partial class FPSPlayer
         SetShown(false, painFadeObj);
         SetShown(showHealth, healthUiObj, healthUiObjShadow);
         SetShown(showHelpText, helpUiObj);
-        SetShown(World.Store.GetNumber(MainMenu.GameTypeKey) == WaveGame, waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow);
+        var hasWaves = World.Store.GetNumber(MainMenu.GameTypeKey) == WaveGame;
+        SetShown(hasWaves, waveUiObj, waveUiObjShadow, warmupUiObj, warmupUiObjShadow);
         ShowHealth();
         PrepareCrosshair();
     }

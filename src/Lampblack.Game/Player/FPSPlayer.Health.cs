@@ -102,7 +102,8 @@ public sealed partial class FPSPlayer
         var midSwing = Clock.Now <= weapon.shootStartTime + weapon.fireRate;
         if (!guarding || midSwing || (weapon.onlyBlockMelee && !isMeleeAttack)) return false;
 
-        return Vector3.Dot((attacker.Position - Transform.Position).Normalised, Transform.Forward) > weapon.blockCoverage;
+        var blockAngle = Vector3.Dot((attacker.Position - Transform.Position).Normalised, Transform.Forward);
+        return blockAngle > weapon.blockCoverage;
     }
 
     void ShowBlock()
@@ -135,8 +136,9 @@ public sealed partial class FPSPlayer
         if (zoomed && !WeaponBehaviorComponent.zoomIsBlock) strength /= 3;
         if (blockState) strength = 0.025f;
 
-        var kicked = Rotations.FromEuler(mainCamTransform.LocalEuler - new Vector3(KickAngle(), KickAngle(), 0));
-        mainCamTransform.LocalRotation = Rotations.Blend(mainCamTransform.LocalRotation, kicked, Math.Min(strength, 0.15f));
+        var view = mainCamTransform;
+        var kicked = Rotations.FromEuler(view.LocalEuler - new Vector3(KickAngle(), KickAngle(), 0));
+        view.LocalRotation = Rotations.Blend(view.LocalRotation, kicked, Math.Min(strength, 0.15f));
     }
 
     /// <summary>In degrees: 50 to 100, either way.</summary>

@@ -11,7 +11,8 @@ public sealed partial class FPSPlayer
     const float LongAgo = -8;
 
     /// <summary>What the aim can rest on.</summary>
-    public LayerMask rayMask = LayerMask.Of(Layers.Default, Layers.Breakable, Layers.NoMarks, Layers.Furniture, Layers.NpcBody);
+    public LayerMask rayMask =
+        LayerMask.Of(Layers.Default, Layers.Breakable, Layers.NoMarks, Layers.Furniture, Layers.NpcBody);
 
     /// <summary>In metres from the eye.</summary>
     public float reachDistance = 2.1f;
@@ -40,8 +41,9 @@ public sealed partial class FPSPlayer
         ? mainCamTransform.Forward
         : WeaponBehaviorComponent.weaponLookDirection;
 
-    static AI? CharacterAt(SceneObject target) =>
-        target.Layer == Layers.NpcBody ? target.Get<AI>() ?? target.Get<LocationDamage>()?.AIComponent.IfExists() : null;
+    static AI? CharacterAt(SceneObject target) => target.Layer == Layers.NpcBody
+        ? target.Get<AI>() ?? target.Get<LocationDamage>()?.AIComponent.IfExists()
+        : null;
 
     void RunUseAction()
     {
@@ -60,8 +62,8 @@ public sealed partial class FPSPlayer
         else
         {
             var character = CharacterAt(hit.Owner);
-            canBackstab = WeaponBehaviorComponent.meleeSwingDelay > 0
-                && character is { playerIsBehind: true } && character.Owner.Get<CharacterDamage>() is { hitPoints: > 0 };
+            canBackstab = WeaponBehaviorComponent.meleeSwingDelay > 0 && character is { playerIsBehind: true }
+                && character.Owner.Get<CharacterDamage>() is { hitPoints: > 0 };
 
             if (hit.Owner.Tag == Tags.Usable) AimAtUsable(hit.Collider);
             else AimAtOther(character);
@@ -84,7 +86,8 @@ public sealed partial class FPSPlayer
         var camera = CameraControlComponent;
         var pastTheBody = camera.thirdPersonActive ? camera.zoomDistance + camera.currentDistance + 0.5f : 0;
         var from = mainCamTransform.Position + mainCamTransform.Forward * pastTheBody;
-        return World.Physics.CastRay(from, AimDirection, reachDistance + FPSWalkerComponent.playerHeightMod, out hit, rayMask);
+        var reach = reachDistance + FPSWalkerComponent.playerHeightMod;
+        return World.Physics.CastRay(from, AimDirection, reach, out hit, rayMask);
     }
 
     void AimAtUsable(Collider usable)
@@ -122,7 +125,9 @@ public sealed partial class FPSPlayer
     void SendFollowers()
     {
         if (!UsePressed || Clock.Now <= moveCommandedTime + CommandInterval) return;
-        if (!World.Physics.CastRay(mainCamTransform.Position, AimDirection, CommandRange, out var ground, rayMask)) return;
+
+        var eye = mainCamTransform.Position;
+        if (!World.Physics.CastRay(eye, AimDirection, CommandRange, out var ground, rayMask)) return;
         if (ground.Owner.Layer != Layers.Default) return;
 
         World.Instances.Get<NPCRegistry>()?.MoveFolowingNpcs(ground.Point);

@@ -13,7 +13,7 @@ public sealed partial class FPSPlayer : Component
 
     public SceneObject? levelLoadFadeObj;
 
-    /// <summary>The first two audio sources of the object: for the player's own sounds, and for the hit marker.</summary>
+    /// <summary>The object's first two audio sources: for the player's own sounds, and for the hit marker.</summary>
     AudioSource? otherfx, hitmarkfx;
 
     public InputControl InputComponent => Rig.Input;

@@ -21,7 +21,7 @@ public abstract class Prop : Component
         foreach (var mesh in meshes) mesh.Enabled = shown;
     }
 
-    /// <summary>A loose prop is also pinned, or what is left of it would fall through the floor with its sound.</summary>
+    /// <summary>A loose prop is also pinned, or it would fall through the floor with its sound.</summary>
     protected void DisableCollider()
     {
         Owner.Get<Collider>()?.Enabled = false;

@@ -30,7 +30,8 @@ sealed class Display : IRecipeBook
                 pen.Moved(0, 0, turn, half => half
                     .Line(ink, 4.5f + wider, -20, -11, 19, -11).Line(ink, 4.5f + wider, 10, -20, 20, -11, 10, -2));
         }),
-        Reticle("refuse", (pen, ink, wider) => pen.Disc(ink, 0, 0, 20, 4 + wider).Line(ink, 4 + wider, -14, 14, 14, -14)),
+        Reticle("refuse", (pen, ink, wider) =>
+            pen.Disc(ink, 0, 0, 20, 4 + wider).Line(ink, 4 + wider, -14, 14, 14, -14)),
         Picture.Recipe("display/pain", 320, 180, Pain),
     ];
 

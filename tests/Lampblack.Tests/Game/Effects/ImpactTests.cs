@@ -16,7 +16,8 @@ public sealed class ImpactTests
 
         var bursting = game["Impacts"].Children.Where(impact => impact.GetBelow<ParticleSystem>()!.Count > 0);
         Assert.Equal(burst, Assert.Single(bursting).Name);
-        Assert.Equal(volume, game.Get<VornObjectPool>().objRegistry[0].pooledObjs.Last(IsAtWall).Get<AudioSource>()!.Volume);
+        var sound = game.Get<VornObjectPool>().objRegistry[0].pooledObjs.Last(IsAtWall);
+        Assert.Equal(volume, sound.Get<AudioSource>()!.Volume);
 
         static bool IsAtWall(SceneObject sound) => sound.Active && sound.Transform.Position.Z > 9;
     }

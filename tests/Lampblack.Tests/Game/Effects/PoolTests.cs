@@ -15,7 +15,8 @@ public sealed class PoolTests
         - { name: Effects, components: { WeaponEffects: { woodMarksID: [1], metalMarksID: [2] } } }
         """;
 
-    static SceneObject? Spawn(int entry) => VornObjectPool.instance!.SpawnPooledObj(entry, Vector3.One, Quaternion.Identity);
+    static SceneObject? Spawn(int entry) =>
+        VornObjectPool.instance!.SpawnPooledObj(entry, Vector3.One, Quaternion.Identity);
 
     static void Mark(TestWorld game)
     {

@@ -29,7 +29,8 @@ public sealed class PickupTests
     {
         using var game = Build(Thing($"pickups/{what}"), "", Knife);
         var player = game.Player.Player;
-        (player.usePlayerHunger, player.usePlayerThirst, player.hungerPoints, player.thirstPoints) = (needs, needs, 60, 60);
+        player.usePlayerHunger = player.usePlayerThirst = needs;
+        player.hungerPoints = player.thirstPoints = 60;
         game.Use("Thing");
 
         Assert.Equal((hunger, thirst), (player.hungerPoints, player.thirstPoints));

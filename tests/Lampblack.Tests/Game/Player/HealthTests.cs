@@ -17,7 +17,8 @@ public sealed class HealthTests
 
         var readout = game.Get<Label>("Hud/Health");
         Assert.Equal(text, readout.Text);
-        Assert.Equal((red, green), (Maths.RoundToEven(readout.Colour.R * 255), Maths.RoundToEven(readout.Colour.G * 255)));
+        Assert.Equal(red, readout.Colour.R * 255, 0.5f);
+        Assert.Equal(green, readout.Colour.G * 255, 0.5f);
         Assert.True(game.Get<Image>("Hud/Pain") is { IsRunning: true, Colour.A: > 0.5f });
     }
 
@@ -28,7 +29,8 @@ public sealed class HealthTests
     public void A_guard_stops_most_of_a_blow_from_the_front(float attackerZ, bool isMelee, float taken)
     {
         using var game = Build(
-            $"- {{ name: Foe, position: [0, 0.6, {attackerZ}] }}", "", (Knife, "blockDefenseAmt: 0.75, onlyBlockMelee: true"));
+            $"- {{ name: Foe, position: [0, 0.6, {attackerZ}] }}", "",
+            (Knife, "blockDefenseAmt: 0.75, onlyBlockMelee: true"));
         game.Press("Zoom");
         game.Run(0.5);
         game.Player.Player.ApplyDamage(40, game["Foe"].Transform, isMelee);
@@ -47,7 +49,8 @@ public sealed class HealthTests
         using var game = Holding(Knife);
         var (player, deaths) = (game.Player.Player, 0);
         player.OnDie.Raised += () => deaths++;
-        (player.usePlayerHunger, player.usePlayerThirst, player.hungerPoints, player.thirstPoints) = (hungry, thirsty, 100, 100);
+        (player.usePlayerHunger, player.usePlayerThirst) = (hungry, thirsty);
+        player.hungerPoints = player.thirstPoints = 100;
 
         // Half a point is left, which is dead and yet above 0.
         (player.hitPoints, player.starveInterval, player.thirstDmgInterval) = (5.5f, 0.1f, 0.1f);

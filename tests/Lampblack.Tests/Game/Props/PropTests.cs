@@ -89,7 +89,8 @@ public sealed class PropTests
     [Fact]
     public void A_mine_that_is_shot_does_its_damage_after_the_blast_and_is_removed()
     {
-        using var game = Build(Dummy("Beside", 2, 6) + "- { name: Mine, template: hazards/mine, position: [0, 0, 6] }", "", Knife);
+        using var game = Build(
+            Dummy("Beside", 2, 6) + "- { name: Mine, template: hazards/mine, position: [0, 0, 6] }", "", Knife);
         var mine = game.Get<MineExplosion>("Mine");
         mine.ApplyDamage(1);
         Assert.True(game.Get<ParticleSystem>("Fireball").Count > 0);
