@@ -7,7 +7,7 @@ namespace Lampblack.Assets.Weapons;
 sealed record Knife() : Weapon("knife")
 {
     protected override Vector3 Hip => new(17, -15, 38);
-    protected override Vector3 HipAngles => new(-54, -20, 8);
+    protected override Vector3 HipAngles => new(-52, -28, -8);
     protected override Hand[] Hands => [new(1, Grip.Hilt, new(-0.35f, 0, 0.6f, 78))];
     protected override Quaternion IconTurn => Space.Rotation(new(-42, 0, 0));
 

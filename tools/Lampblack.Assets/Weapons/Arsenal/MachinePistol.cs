@@ -2,7 +2,7 @@ using Lampblack.Assets.Modelling;
 
 namespace Lampblack.Assets.Weapons;
 
-/// <summary>A stubby gun of stamped steel, steadied by its long magazine, with a knob on top of its left side.</summary>
+/// <summary>A stubby gun of stamped steel, steadied by its long magazine, with its knob on the left.</summary>
 sealed record MachinePistol() : MagazineGun("machine-pistol")
 {
     const float Sights = 10, BoreY = 6.6f;
@@ -16,16 +16,16 @@ sealed record MachinePistol() : MagazineGun("machine-pistol")
     protected override Mesh Body =>
         Block(4, -7, 4.2f, 18, 9, 0.7f).Painted(0x77806c)
         + (Slab(3, 0.3f, -4, 4.4f, 17, 4.4f, 16.4f, 1.2f, 11, 1.2f, 10, 3.5f, -3, 3.5f)
-            + Round(BoreY, 0.7f, 28, 0.7f, 33, 0, 33) + Block(3, -7.6f, 5, -6.8f, 8.2f, 0.3f)).Blackened()
+            + Round(BoreY, 0.7f, 28, 0.7f, 33, 0, 33) + Round(BoreY, 0, -7.7f, 1.3f, -7.6f, 1.7f, -6.8f)).Blackened()
         + Round(BoreY, 1.8f, 18, 1.8f, 29).Vented(0xc4cedc, 8, 5)
         + (Round(BoreY, 2.1f, 17.8f, 2.1f, 19, 1.8f, 19.3f)
             + Round(BoreY, 1.8f, 28.6f, 2, 28.9f, 2, 30, 0, 30.4f)).Blued()
         + Slab(3.1f, 0.6f, -1.7f, 3.7f, 3.2f, 3.7f, 1, -5.8f, -4, -5.4f).Chequered(0x58504a)
         + Trigger + Bore(BoreY, 0.45f, 33) + RearSight(-5, 8.9f, Sights) + FrontSight(28.6f, 8.4f, Sights, 0.5f)
         + Pins(2, -5, 5.4f, 16, 5.4f, 1, 5.4f)
-        + Fine(Block(0.1f, 3, 7.1f, 15.5f, 7.8f).At(-2, 0, 0).Hollow() + Block(0.1f, 9, 6.2f, 14, 8).At(2, 0, 0).Hollow()
+        + Fine(Block(0.1f, 3, 7.1f, 15.5f, 7.8f).At(-2, 0, 0).Hollow()
             + Block(1.6f, -3, 8.9f, 16, 9.15f).Ribbed(0x9098a0, 9)
-            + Strap(0.5f, 0.5f, -7.8f, 3.6f, -7.6f, 5.9f, 9, 5.9f).At(2.25f, 0, 0).Paired().Bright());
+            + (Pipe(5.9f, 0.3f, -8, 9).At(2.3f, 0, 0).Paired() + Block(5.4f, -8.4f, 5.3f, -7.6f, 6.5f, 0.2f)).Blued());
 
     protected override IEnumerable<Node> Parts =>
     [

@@ -18,9 +18,9 @@ sealed record Pistol() : MagazineGun("pistol")
     protected override Quaternion IconTurn => Space.Rotation(new(-12, 0, 0));
 
     protected override Mesh Body =>
-        Slab(2.5f, 0.3f, -4.8f, 4.7f, -3.8f, 5.3f, 13, 5.3f, 13, 4.2f, 8, 3.7f, 3.2f, 3.6f, 1.1f, -5.2f, -4, -5.2f,
+        Slab(2.5f, 0.3f, -4.8f, 4.7f, -3.8f, 5.3f, 13, 5.3f, 13, 4.2f, 8, 3.7f, 3.2f, 3.6f, 1.3f, -4.6f, -3.7f, -4.6f,
             -1.9f, 2.8f, -2.6f, 4.1f).Blackened()
-        + Slab(3.2f, 0.4f, -1.4f, 3.2f, 2.4f, 3.2f, 0.6f, -4.7f, -3.5f, -4.7f).Chequered(0x9a6238)
+        + Slab(3.2f, 0.4f, -1.4f, 3.2f, 2.4f, 3.2f, 0.8f, -4.2f, -3.3f, -4.2f).Chequered(0x9a6238)
         + Trigger + Pipe(BoreY, 0.75f, 8, 16.5f).Bright() + Bore(BoreY, 0.48f, 16.5f)
         + Fine(Block(0.3f, 2.4f, 4.4f, 5.6f, 5, 0.1f).At(-1.35f, 0, 0).Bright())
         + Pins(1.25f, -2.6f, 4.7f, 7.4f, 4.5f);
@@ -30,8 +30,8 @@ sealed record Pistol() : MagazineGun("pistol")
         new("Slide", Slide),
         new Node("Hammer", Slab(0.7f, 0, 0, 0, 0.4f, 0.6f, -0.9f, 1.9f, -1.7f, 1.7f, -0.8f, 0.2f).Bright())
             .At(0, 5.2f, -3.7f),
-        new(Magazine, Slab(1.9f, 0, -1.3f, 3.6f, 2.2f, 4, 0.3f, -5.3f, -3.4f, -5.3f).Bright()
-            + Block(2.6f, -3.8f, -5.9f, 1.2f, -5.2f).Blackened()),
+        new(Magazine, Slab(1.9f, 0, -1.3f, 3.6f, 2.2f, 4, 0.4f, -4.7f, -3.2f, -4.7f).Bright()
+            + Block(2.6f, -3.5f, -5.2f, 1.4f, -4.6f).Blackened()),
         new Node("Suppressor", Fine(Suppressor)).At(0, BoreY, 16.2f),
         Muzzle(BoreY, 16.5f), Ejector(1.4f, 7.4f, 5),
     ];

@@ -11,13 +11,14 @@ sealed record Revolver() : Weapon("revolver")
     static readonly Hand Left = new(-1, Grip.Support, new(-1.5f, -2.3f, 1.6f, 20, 6)) { Loose = Grip.Pinch };
 
     protected override Vector3 Hip => new(12, -6 - Sights, 35);
-    protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.15f, 0, 0.1f, 15)), Left];
+    protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.15f, -0.6f, 0, 11)), Left];
     protected override Quaternion IconTurn => Space.Rotation(new(-16, 0, 0));
 
     protected override Mesh Body =>
         (Frame + Round(BoreY, 1.15f, 9, 1, 24, 0.8f, 24.3f, 0, 24.3f)
-            + Block(0.9f, 9, 8, 24, 8.8f, 0.15f) + Slab(1.4f, 0.3f, 9, 5.2f, 9, 7, 19, 7, 17.5f, 5.2f)).Bright()
-        + Slab(3.2f, 0.7f, -2.2f, 3.6f, 2.9f, 3.3f, 1.4f, -1.5f, 1.3f, -5.6f, -4.3f, -5.6f, -3.7f, -1).Wooden()
+            + Block(0.9f, 9, 8, 24, 8.8f, 0.15f) + Slab(1.4f, 0.3f, 9, 5.2f, 9, 7, 19, 7, 17.5f, 5.2f))
+            .Polished(0xe8ecf4, 0.58f)
+        + Slab(3.2f, 0.7f, -2.2f, 3.6f, 2.9f, 3.3f, 1.4f, -1.5f, 1.1f, -5, -3.9f, -4.7f, -3.5f, -1).Wooden()
         + Trigger + Bore(BoreY, 0.55f, 24.3f) + RearSight(1.5f, 8.8f, Sights) + FrontSight(22, 8.7f, Sights)
         + Fine(Block(0.4f, 0, 5.2f, 1.7f, 6).At(-1.25f, 0, 0).Ribbed(0x909498, 3)) + Pins(1.15f, -1, 4.3f, 8.6f, 4.6f);
 

@@ -37,8 +37,9 @@ sealed record Rifle() : MagazineGun("rifle")
 
     protected override IEnumerable<Node> Parts =>
     [
-        new(Magazine, Slab(2.4f, 0.3f, 10.5f, 3, 17, 3, 17.6f, -3, 19.4f, -8, 22, -12, 16.6f, -15, 13.4f, -10, 11.3f, -4)
-            .Blued() + Fine(Strap(2.7f, 0.6f, 12.8f, 1.5f, 13.4f, -3.7f, 15.4f, -9.3f, 18, -13.2f).Blackened()
+        new(Magazine, Slab(2.4f, 0.3f, 10.5f, 3, 17, 3, 17.6f, -3, 19.4f, -8, 22, -12, 16.6f, -15, 13.4f, -10,
+            11.3f, -4).Blued()
+            + Fine(Strap(2.7f, 0.6f, 12.8f, 1.5f, 13.4f, -3.7f, 15.4f, -9.3f, 18, -13.2f).Blackened()
                 + Strap(2.7f, 0.6f, 15, 1.5f, 15.6f, -3.3f, 17.4f, -8.6f, 19.9f, -12.3f).Blackened()
                 + Round(3.3f, 0, 11, 0.55f, 11, 0.5f, 14.6f, 0, 16.6f).Brass())),
         new("Bolt", Fine(Round(0, 0.35f, 0, 0.35f, 1.4f, 0.65f, 1.8f, 0.6f, 2.8f, 0, 3).Turned(0, -90, 0)

@@ -16,7 +16,7 @@ sealed record Shotgun() : Weapon("shotgun")
     protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.25f, 0.2f, 0, 24)), Left];
 
     protected override Mesh Body =>
-        Slab(3.6f, 0.55f, 1.5f, 3.4f, 1, 6, 3, 7.9f, 6, 8.7f, 22, 8.7f, 22, 3, 9, 3).Blued()
+        Slab(3.6f, 0.7f, 1.5f, 3.4f, 1, 6, 2, 7.2f, 3.6f, 8.1f, 6, 8.7f, 22, 8.7f, 22, 3, 9, 3).Polished(0xa8b2c0, 0.56f)
         + (Round(BoreY, 1.2f, 22, 1.1f, 68, 0, 68) + Pipe(TubeY, 1.15f, 22, 60)
             + Block(2, 56, TubeY, 58, BoreY)).Blackened()
         + Round(BoreY, 1.2f, 23, 1.65f, 23.6f, 1.65f, 54, 1.2f, 54.6f).Vented(0xc4cedc, 8, 14)
@@ -26,6 +26,7 @@ sealed record Shotgun() : Weapon("shotgun")
         + RearSight(8, 8.6f, Sights) + FrontSight(65, 8.2f, Sights, 0.6f) + Pins(1.8f, 4.5f, 4.4f, 9.5f, 4.2f)
         + Fine(Block(2.2f, 10.5f, 2.95f, 19.5f, 3.1f).Hollow()
             + Block(0.2f, 12, 5.6f, 19, 7.6f).At(1.75f, 0, 0).Bright()
+            + Strap(0.9f, 0.5f, 2.1f, 7.3f, 3.7f, 8.2f).Ribbed(0x606468, 3)
             + Block(1.1f, 9.5f, 8.6f, 21, 8.76f).Ribbed(0x8c949e, 5)
             + Block(0.1f, 13, 5.2f, 18.5f, 6.7f).At(-1.8f, 0, 0).Brass());
 

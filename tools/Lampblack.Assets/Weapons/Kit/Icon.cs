@@ -6,7 +6,7 @@ namespace Lampblack.Assets.Weapons;
 /// <summary>A pale picture of a mesh from its right, with a dark rim so that it reads over anything.</summary>
 static class Icon
 {
-    const int Size = 128, Margin = 6;
+    const int Size = 104, Margin = 5;
 
     public static Recipe Recipe(string name, Func<Mesh> make) =>
         Picture.Recipe($"weapons/icons/{name}", Size, Size, picture => Draw(picture, make()));
@@ -25,7 +25,7 @@ static class Icon
             .ToList();
         picture.Draw(pen =>
         {
-            foreach (var (_, points) in faces) pen.Line(0x16130f, 4.5f, points);
+            foreach (var (_, points) in faces) pen.Line(0x16130f, 4, points);
             foreach (var (tone, points) in faces) pen.Polygon(tone, points).Line(tone, 0.9f, points);
         });
 

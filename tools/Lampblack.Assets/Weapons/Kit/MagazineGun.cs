@@ -7,7 +7,7 @@ abstract record MagazineGun(string Name) : Weapon(Name)
 {
     protected const string Magazine = "Magazine";
 
-    protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.15f, 0, 0.1f, 15)), Left];
+    protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.15f, -0.4f, 0, 11)), Left];
 
     protected abstract Hand Left { get; }
 
