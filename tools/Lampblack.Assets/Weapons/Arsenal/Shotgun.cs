@@ -16,7 +16,8 @@ sealed record Shotgun() : Weapon("shotgun")
     protected override Hand[] Hands => [new(1, Grip.Trigger, new(0.25f, 0.2f, 0, 24)), Left];
 
     protected override Mesh Body =>
-        Slab(3.6f, 0.7f, 1.5f, 3.4f, 1, 6, 2, 7.2f, 3.6f, 8.1f, 6, 8.7f, 22, 8.7f, 22, 3, 9, 3).Polished(0xa8b2c0, 0.56f)
+        Slab(3.6f, 0.7f, 1.5f, 3.4f, 1, 6, 2, 7.2f, 3.6f, 8.1f, 6, 8.7f, 22, 8.7f, 22, 3, 9, 3)
+            .Polished(0xa8b2c0, 0.56f)
         + (Round(BoreY, 1.2f, 22, 1.1f, 68, 0, 68) + Pipe(TubeY, 1.15f, 22, 60)
             + Block(2, 56, TubeY, 58, BoreY)).Blackened()
         + Round(BoreY, 1.2f, 23, 1.65f, 23.6f, 1.65f, 54, 1.2f, 54.6f).Vented(0xc4cedc, 8, 14)
