@@ -84,7 +84,7 @@ public sealed partial class AI
     bool IsOutOfAction => !this.Exists() || !Enabled || IsDead;
     bool IsFreshlyHurt => Clock.Now < attackedTime + AlertTime;
     bool IsHostileToPlayer => factionNum != Factions.Friendly || playerAttacked;
-    bool IsOffGuard => !huntPlayer && !heardPlayer && timeout < Clock.Now && !IsFreshlyHurt;
+    bool IsOffGuard => !huntPlayer && !heardPlayer && timeout < Clock.Now && Clock.Now > attackedTime + AlertTime;
     bool TargetsLeanObject => target.Exists() && target == FPSWalker?.leanObj;
     bool TargetsPlayer => TargetsLeanObject || (target.Exists() && target == playerTransform);
 

@@ -25,6 +25,9 @@ public sealed class OnParticleAttack : TouchDamage, IParticleListener
     /// <summary>The attacker. Without one, the player is not hurt.</summary>
     public AI? Aicomponent;
 
+    /// <summary>How far above the target's origin it aims: that of a character lies on the floor.</summary>
+    float aimHeight;
+
     // What is in the air still hurts when its attacker has been destroyed.
     protected override FPSPlayer? FPSPlayerComponent => Aicomponent is null ? null : base.FPSPlayerComponent;
 
@@ -35,7 +38,8 @@ public sealed class OnParticleAttack : TouchDamage, IParticleListener
     protected override void OnStart()
     {
         if (MoveParticle) CallLater(StartMoving, delay1);
-        if (AicomponentTarget && Aicomponent.Exists()) target = Aicomponent.target;
+        if (AicomponentTarget && Aicomponent.Exists())
+            (target, aimHeight) = (Aicomponent.target, Aicomponent.TargetAIComponent?.eyeHeight ?? 0);
     }
 
     protected override void OnFrame()
@@ -44,6 +48,7 @@ public sealed class OnParticleAttack : TouchDamage, IParticleListener
         if (!Object.Exists() || !target.Exists()) return;
 
         var aimed = Object.Transform;
-        aimed.Rotation = Rotations.Look(target.Position - aimed.Position, -Vector3.Right, aimed.Rotation);
+        var line = target.Position + target.Up * aimHeight - aimed.Position;
+        aimed.Rotation = Rotations.Look(line, -Vector3.Right, aimed.Rotation);
     }
 }

@@ -47,7 +47,7 @@ public sealed class AICallsChange : Component
         foreach (var npc in Listed)
         {
             npc.ignoreFriendlyFire = !npc.ignoreFriendlyFire;
-            npc.ChangeFaction(npc.ignoreFriendlyFire ? 1 : 3);
+            npc.ChangeFaction(npc.ignoreFriendlyFire ? Factions.Friendly : Factions.Hunting);
         }
     }
 

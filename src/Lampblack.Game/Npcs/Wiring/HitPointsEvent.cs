@@ -11,6 +11,7 @@ public sealed class HitPointsEvent : Component
 
     protected override void OnFrame()
     {
-        if (CharacterDamageComponent.IfExists()?.hitPoints <= HitPoints) HitPointsInvoke.Invoke();
+        // Even one that is destroyed: a dead body may take a character's place before this has seen it die.
+        if (CharacterDamageComponent?.hitPoints <= HitPoints) HitPointsInvoke.Invoke();
     }
 }

@@ -112,6 +112,20 @@ public sealed class CharacterDamageTests
     }
 
     [Fact]
+    public void A_blow_from_one_who_has_been_destroyed_hurts_and_makes_no_enemy()
+    {
+        using var game = Yard.WithoutPlayer(Yard.Npc("Npc", 0, 5, "factionNum: 1"), Yard.Npc("Foe", 9, 5));
+        var (npc, foe) = (game.Mind("Npc"), game["Foe"]);
+        foe.Destroy();
+        game.RunFrames();
+        npc.Hurt(50);
+
+        npc.Hurt(10, foe.Transform);
+
+        Assert.Equal((40, false), (npc.Health, npc.damaged));
+    }
+
+    [Fact]
     public void A_stagger_is_possible_again_only_after_its_time()
     {
         using var game = Yard.WithPlayer(Cast("worker", 0, 5, Unaware + ", CharacterDamage: { waitTime: 4 }"));

@@ -50,6 +50,33 @@ public sealed class HazardTests
         Assert.InRange(Vectors.Angle(game["Tip"].Transform.Forward, Vector3.Up), 0, 2);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Spit_reaches_a_character(float distance)
+    {
+        using var game = Yard.WithoutPlayer(
+            Cast("spitter", 0, distance), Cast("guard", 0, 0, "AI: { attackRange: 0, listenRange: 0 }"));
+
+        game.RunUntil(() => game.World.FindAll<OnParticleAttack>().Count > 0);
+        game.Run(1.8);
+
+        Assert.InRange(100 - game.Mind("guard").Health, 10, 20);
+    }
+
+    [Theory]
+    [InlineData("spitter")]
+    [InlineData("guard")]
+    public void Spit_in_the_air_outlasts_its_attacker_and_its_target(string victim)
+    {
+        using var game = Yard.WithoutPlayer(Cast("spitter", 0, 8), Cast("guard", 0, 0, "AI: { attackRange: 0 }"));
+        game.RunUntil(() => game.World.FindAll<OnParticleAttack>().Count > 0);
+
+        game[victim].Destroy();
+
+        game.RunUntil(() => game.World.FindAll<OnParticleAttack>().Count == 0, limit: 3);
+    }
+
     [Fact]
     public void A_falling_weight_hurts_what_it_lands_on()
     {

@@ -61,6 +61,24 @@ public sealed class NpcWiringTests
         Assert.Equal((1, 11), (defeats, lows));
     }
 
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void Low_health_is_raised_for_one_whom_a_dead_body_replaced_but_not_for_one_taken_away(bool dies, int times)
+    {
+        using var game = Yard.WithoutPlayer(
+            Cast("crawler", 0, 0), "- components: { HitPointsEvent: { CharacterDamageComponent: crawler } }");
+        var lows = 0;
+        game.Get<HitPointsEvent>().HitPointsInvoke.Raised += () => lows++;
+        game.Run(0.5);
+
+        if (dies) game.Mind("crawler").Kill();
+        else game["crawler"].Destroy();
+        game.RunFrames(5);
+
+        Assert.Equal(times, lows);
+    }
+
     [Fact]
     public void A_zone_notices_its_own_character_once_each_way()
     {

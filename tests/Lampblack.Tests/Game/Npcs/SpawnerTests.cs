@@ -57,6 +57,30 @@ public sealed class SpawnerTests
         game.RunUntil(() => game.Get<AI>().IsNear(-5, 30), 5);
     }
 
+    [Theory]
+    [InlineData("worker")]
+    [InlineData("guard")]
+    [InlineData("crawler")]
+    [InlineData("spitter")]
+    [InlineData("swimmer")]
+    [InlineData("flyer")]
+    public void A_template_for_spawners_leaves_the_set_up_to_them(string kind)
+    {
+        using var game = Yard.WithoutPlayer();
+
+        Assert.True(game.World.LoadTemplate($"npcs/spawned/{kind}").Require<AI>().spawned);
+    }
+
+    [Theory]
+    [InlineData("", "", "NPC Manager")]
+    [InlineData(Yard.Manager, "firstWaypoint: 0", "counted from 1")]
+    public void A_spawner_whose_characters_would_break_does_not_load(string manager, string settings, string complaint)
+    {
+        var fault = Assert.Throws<ContentException>(() => new TestWorld(manager + Spawner(settings), Yard.Files));
+
+        Assert.Contains(complaint, fault.Message);
+    }
+
     [Fact]
     public void Waves_follow_each_other_after_a_warm_up_and_are_shown()
     {
