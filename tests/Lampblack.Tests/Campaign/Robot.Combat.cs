@@ -20,6 +20,7 @@ public sealed partial class Robot
     public void Fight(string group)
     {
         var foes = game[group].GetAllBelow<AI>(includeInactive: true);
+        Assert.NotEmpty(foes);
         Do($"fight {group}", () => foes.TrueForAll(foe => !foe.Exists() || foe.IsDead), () =>
             Seek(foes.Where(IsEnemy)));
     }
