@@ -52,21 +52,22 @@ public sealed partial class Robot(TestWorld game)
     public void Use(string thing)
     {
         var target = game[thing];
-        var (scene, tappedAt) = (game.World.Scenes.Name, double.MaxValue);
+        var (scene, tappedAt, framesOnIt) = (game.World.Scenes.Name, double.MaxValue, 0);
         Do($"use {thing}", () => stepTime > tappedAt + 0.15 || game.World.Scenes.Name != scene, () =>
         {
             if (stepTime > tappedAt || Defend()) return;
 
             var handle = target.GetAllBelow<Collider>().Find(collider => collider.Owner.Tag == Tags.Usable);
             var point = handle?.Bounds.Centre ?? target.Transform.Position;
-            if (handle is null || !IsInReach(handle, point))
+            if (handle is null || !IsInReach(handle, point - Eyes))
             {
                 Follow(point);
                 return;
             }
 
             game.TurnTowards(point);
-            if (ShowsUseReticle && IsAimedAt(point) && wanted.Add("Use")) tappedAt = stepTime;
+            framesOnIt = ShowsUseReticle && IsInReach(handle, Player.View.Forward) ? framesOnIt + 1 : 0;
+            if (framesOnIt > 2 && wanted.Add("Use")) tappedAt = stepTime;
         });
     }
 
@@ -74,8 +75,8 @@ public sealed partial class Robot(TestWorld game)
     public void Leave(string scene) =>
         Do($"leave {scene}", () => game.World.Scenes.Name != scene, () => Pump("Cancel"));
 
-    bool IsInReach(Collider handle, Vector3 point) =>
-        game.World.Physics.CastRay(Eyes, point - Eyes, Player.Player.reachDistance - 0.2f, out var hit,
+    bool IsInReach(Collider handle, Vector3 way) =>
+        game.World.Physics.CastRay(Eyes, way, Player.Player.reachDistance - 0.2f, out var hit,
             Player.Player.rayMask)
         && hit.Collider == handle;
 

@@ -21,7 +21,7 @@ public sealed class Scene1Infirmary(ITestOutputHelper output) : LevelWalk(output
         robot.HeadFor(new Vector3(-16, 0, 11.5f));
         robot.Tap("Crouch");
         robot.Use("Dispensary door");
-        robot.Use("Gun");
+        robot.Use("Dispensary/Gun");
         robot.Fight("Porter");
         robot.Use("Cartridges");
         robot.Fight("Patients");

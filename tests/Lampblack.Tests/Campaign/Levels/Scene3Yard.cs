@@ -15,7 +15,6 @@ public sealed class Scene3Yard(ITestOutputHelper output) : LevelWalk(output)
         robot.Fight("Battle");
         robot.Climb("Dock ladder");
         robot.Use("Hunting bow");
-        robot.Use("Grenades");
         robot.Use("Pump lever");
         robot.Fight("Climbers");
         robot.HeadFor(new Vector3(-6.5f, 0, 39));
