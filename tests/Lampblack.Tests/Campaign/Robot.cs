@@ -24,7 +24,8 @@ public sealed partial class Robot(TestWorld game)
     PlayerRig Player => game.Player;
     Vector3 Feet => Player.Walker.Feet;
     Vector3 Eyes => Player.View.Position;
-    bool HasControl => game.World.Player is { PlayerObject.ActiveInScene: true } && game.Clock.Scale > 0;
+    bool HasControl => game.World.Player is { PlayerObject.ActiveInScene: true }
+        && game.Clock is { Scale: > 0, Suspended: false };
 
     /// <summary>Stands its ground, and fights whatever comes, until something is so.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
