@@ -140,7 +140,7 @@ public sealed partial class PlayerWeapons : Component
 
     protected override void OnLateFrame() => Transform.Position = CameraControlComponent.Transform.Position;
 
-    bool HasSlot(int slot) => slot >= 0 && slot < weaponOrder.Length;
+    public bool HasSlot(int slot) => slot >= 0 && slot < weaponOrder.Length;
 
     void ComeToRest()
     {

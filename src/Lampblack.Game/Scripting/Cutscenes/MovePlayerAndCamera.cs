@@ -53,6 +53,8 @@ public sealed partial class MovePlayerAndCamera : Component
         foreach (var mesh in body.AllSkinnedMeshes) mesh.Enabled = shown;
     }
 
+    protected override void OnCheck(SceneCheck check) => check.NeedsPlayer();
+
     protected override void OnStart()
     {
         // Another component's start may have switched the view already.

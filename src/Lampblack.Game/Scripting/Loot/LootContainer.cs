@@ -14,6 +14,15 @@ public abstract class LootContainer : Component
     /// <summary>The upward impulse on a pickup that has a body.</summary>
     public float spawnForce = 5;
 
+    protected override void OnCheck(SceneCheck check)
+    {
+        var ammunition = ammoPrefabs.Append(fallbackAmmoPrefab).OfType<SceneObject>().SelectMany(AmmunitionIn).ToList();
+        if (ammunition.Count == 0 || check.NeedsPlayer() is not { } weapons) return;
+
+        foreach (var pickup in ammunition.Where(pickup => !weapons.HasSlot(pickup.weaponNumber)))
+            check.Fault($"'{pickup.Owner.Name}' is for slot {pickup.weaponNumber}, where the player has no weapon");
+    }
+
     protected void KeepUsefulPickups()
     {
         ammoPrefabs = Array.FindAll(ammoPrefabs, IsOfUse);
@@ -35,14 +44,12 @@ public abstract class LootContainer : Component
         if (sound is not null) host?.Add<AudioSource>().PlayOneShot(sound);
     }
 
+    static List<AmmoPickup> AmmunitionIn(SceneObject template) =>
+        template.GetAllBelow<AmmoPickup>(includeInactive: true);
+
     bool IsOfUse(SceneObject template) => template.Exists()
-        && template.GetAllBelow<AmmoPickup>(includeInactive: true) is var pickups
+        && AmmunitionIn(template) is var pickups
         && (pickups.Count == 0 || pickups.Exists(FitsOwnedWeapon));
 
-    bool FitsOwnedWeapon(AmmoPickup pickup)
-    {
-        var weapons = this.Rig.Weapons.weaponBehaviors;
-        return this.CheckIndex(pickup.weaponNumber, weapons.Length, "weapon")
-            && weapons[pickup.weaponNumber].haveWeapon;
-    }
+    bool FitsOwnedWeapon(AmmoPickup pickup) => this.Rig.Weapons.weaponBehaviors[pickup.weaponNumber].haveWeapon;
 }

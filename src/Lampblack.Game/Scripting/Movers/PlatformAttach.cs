@@ -8,7 +8,7 @@ public sealed class PlatformAttach : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (other.Owner == Player) HangOn(ObjectToParent);
+        if (other.Owner == Player && ObjectToParent.Exists()) HangOn(ObjectToParent);
     }
 
     void ITriggerListener.OnTriggerLeft(Collider other)

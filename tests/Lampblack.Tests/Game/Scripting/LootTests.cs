@@ -36,6 +36,19 @@ public sealed class LootTests
         Assert.Equal((expected, expected), (Count(game, given ?? ""), Count(game, "Planks")));
     }
 
+    [Fact]
+    public void Ammunition_for_a_slot_that_does_not_exist_refuses_the_scene()
+    {
+        var report = Assert.Throws<ContentException>(() => new TestWorld(TestWorld.PlayerOnFloor + """
+            - components:
+                BreakToSpawn:
+                  spawnPoint: .
+                  fallbackAmmoPrefab: { name: Cells, components: { AmmoPickup: { weaponNumber: 40 } } }
+            """));
+
+        Assert.Contains("'Cells' is for slot 40", report.Message);
+    }
+
     [Theory]
     [InlineData("false", 1, 1)]
     [InlineData("true", 0, 2)]

@@ -59,4 +59,49 @@ public class MoverTests
         Assert.Equal(270, game["Shadow"].Transform.Euler.Y, 0.1);
         Assert.Equal(300, game["Fan"].Transform.Euler.Y, 0.1);
     }
+
+    [Theory]
+    [InlineData("CameraLookAt: { target: Here }")]
+    [InlineData("WaypointSystem: { waypoints: [Here], speedToFaceWaypoint: 9, ObjectToLookAt: Above }")]
+    public void With_no_direction_to_look_in_the_rotation_stays(string mover)
+    {
+        using var game = new TestWorld($$"""
+            - { name: Here }
+            - { name: Above, position: [0, 4, 0] }
+            - { name: Eye, rotation: [0, 70, 0], components: { {{mover}} } }
+            """);
+
+        game.Run(1);
+
+        Assert.Equal(70, game["Eye"].Transform.Euler.Y, 0.1);
+    }
+
+    [Fact]
+    public void A_platform_holds_the_player_from_entering_its_trigger_to_leaving_it()
+    {
+        using var game = new TestWorld(TestWorld.PlayerOnFloor + """
+            - name: Raft
+              template: flow/zone
+              position: [0, 0, 3]
+              components:
+                PlatformAttach:
+                  Player: /Player rig/Player
+                  FPSCamera: /Player rig/Head
+                  PlayerCharacterModel: /Player rig/Character
+                  ObjectToParent: .
+            """);
+        var rig = game.Player;
+
+        game.WalkTo(new(0, 0, 3));
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game["Raft"].Transform.Position += new Vector3(0.03f, 0, 0);
+            game.RunFrames();
+        }
+
+        Assert.Equal(3, rig.Walker.Feet.X, 0.3f);
+        Assert.Equal(3, rig.View.Position.X, 0.3f);
+        game.WalkTo(new(3, 0, 6));
+        Assert.Equal((null, null), (rig.PlayerObject.Parent, rig.Head.Parent));
+    }
 }

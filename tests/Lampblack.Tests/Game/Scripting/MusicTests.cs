@@ -58,4 +58,16 @@ public class MusicTests
 
         Assert.Equal((rain, wind), (game["Rain"].Active, game["Wind"].Active));
     }
+
+    [Theory]
+    [InlineData("ControlSoundtrackListInstance: { IndexToPlay: -1 }", "there is no track -1")]
+    [InlineData("ControlSoundtrackInstance: { IndexToEnable: 2 }", "there is no child 2")]
+    public void An_index_out_of_range_is_logged(string control, string line)
+    {
+        using var game = Start(control, control);
+
+        game.RunFrames();
+
+        Assert.Contains(game.Log, logged => logged.Contains(line));
+    }
 }

@@ -56,4 +56,40 @@ public class SetupTests
         game.Run(0.2);
         Assert.Equal(["Lines"], game.World.Roots.Select(root => root.Name));
     }
+
+    [Theory]
+    [InlineData("DoorPositionFX: {}", "needs 'ClipSource'")]
+    [InlineData("DoorScriptFX: {}", "needs 'myAudioSource'")]
+    [InlineData("BreakToSpawn: {}", "needs 'spawnPoint'")]
+    [InlineData("JumpScare: {}", "needs 'ScaryObject'")]
+    [InlineData("MoveTowardsObject: {}", "needs 'object1'")]
+    [InlineData("EnableDisableByDistance: { player: ., objects: [~] }", "empty entry in 'objects'")]
+    [InlineData("CameraBlendController: {}", "needs 'brain'")]
+    [InlineData("MovePlayerAndCamera: {}", "needs a player")]
+    [InlineData("OpenToSpawn: { spawnPoint: ., ammoPrefabs: [{ components: { AmmoPickup: } }] }", "needs a player")]
+    public void A_component_without_what_it_requires_refuses_the_scene(string component, string fault) =>
+        Assert.Contains(fault,
+            Assert.Throws<ContentException>(() => new TestWorld($"- components: {{ {component} }}")).Message);
+
+    [Fact]
+    public void A_required_object_that_is_destroyed_later_is_skipped()
+    {
+        using var game = new TestWorld("""
+            - { name: Gone, position: [0, 0, 9] }
+            - name: Wired
+              components:
+                MoveTowardsObject: { object1: Gone }
+                TeleportOrMoveObject: { objectToMove: ., objectTarget: Gone }
+                EnableDisableByDistance: { player: Gone, objects: [.], distanceThreshold: 1 }
+              active: false
+            """);
+        game["Gone"].Destroy();
+        game.RunFrames();
+
+        game["Wired"].SetActive(true);
+        game.Get<TeleportOrMoveObject>().MoveObject();
+        game.Run(1);
+
+        Assert.Equal((true, Vector3.Zero), (game["Wired"].Active, game["Wired"].Transform.Position));
+    }
 }

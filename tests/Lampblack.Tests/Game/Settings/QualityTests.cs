@@ -85,4 +85,10 @@ public class QualityTests
         Assert.Equal(60, game.World.Graphics.TargetFrameRate);
         Assert.Equal(LightMode.PerPixel, game.Get<Light>().Mode);
     }
+
+    [Theory]
+    [InlineData("4.0", false)]
+    [InlineData("4.1", true)]
+    public void The_high_shader_level_begins_at_OpenGL_4_1(string version, bool high) =>
+        Assert.Equal(high, DeviceFacts.ShaderLevelOf(Version.Parse(version)) >= 45);
 }
