@@ -24,7 +24,10 @@ sealed partial class ReferenceReader(SceneBuilder builder, Origin origin)
         if (type == typeof(SceneObject)) return target;
         if (type == typeof(Transform)) return target.Transform;
 
-        var component = target.Components.Where(type.IsInstanceOfType).ElementAtOrDefault(number - 1);
+        // A class that derives from the one named stands in for it only where the object has none of that very class.
+        var component = target.Components.Where(type.IsInstanceOfType)
+            .OrderBy(own => own.GetType() != type)
+            .ElementAtOrDefault(number - 1);
         if (component is null) Faults.Add(at, $"'{target.Path}' has no {type.Name}{(number > 1 ? $"#{number}" : "")}");
         return component;
     }

@@ -52,6 +52,16 @@ public class WiringTests
     }
 
     [Fact]
+    public void A_call_goes_to_the_very_class_named_rather_than_to_one_derived_from_it()
+    {
+        using var game = new TestWorld("""
+            - components: { LoudProbe: { label: derived, onPoke: [.: Probe.Say(hello)] }, Probe: { label: plain } }
+            """);
+        game.Get<LoudProbe>().Poke();
+        Assert.Equal("plain:hello", game.Log[^1]);
+    }
+
+    [Fact]
     public void An_event_list_that_raises_itself_is_reported_instead_of_crashing_the_program()
     {
         using var game = new TestWorld("- { name: A, components: { Probe: { onPoke: [.: Probe.Poke] } } }");
