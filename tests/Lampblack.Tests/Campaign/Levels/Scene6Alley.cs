@@ -16,6 +16,5 @@ public sealed class Scene6Alley(ITestOutputHelper output) : LevelWalk(output)
         robot.Use("Bandages");
         robot.GoTo("Spawn points/Far roof");
         robot.Use("Last door");
-        robot.GoTo("Way out");
     }
 }

@@ -27,6 +27,15 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void A_scene_can_show_the_loaded_card_as_it_starts()
+    {
+        using var game = Begin();
+        game.World.Create("Card at the start").Add<interID2>();
+        game.RunFrames(3);
+        Assert.True(game.IsCovered);
+    }
+
+    [Fact]
     public void A_form_that_is_closed_without_an_answer_comes_back()
     {
         using var game = Begin(answered: false);

@@ -30,11 +30,13 @@ public class SetupTests
     {
         using var game = new TestWorld("""
             - { name: Thrown, components: { SphereCollider: , Body: { useGravity: false }, ForceApplier: , SpeedCounter: } }
-            - components: { FreezeAllConstraintsInChildren: }
+            - { name: Kicked, position: [-5, 0, 0], components: { SphereCollider: , Body: { useGravity: false } } }
+            - components: { FreezeAllConstraintsInChildren: , ForceApplierSelect: { rigidbodies: [~, Kicked], force: [0, 0, 2] } }
               children: [{ name: Held, position: [5, 0, 0], components: { SphereCollider: , Body: } }]
             """);
         game.Run(1);
         Assert.Equal("Velocidade: 36 km/h", game.Log[0]);
+        Assert.Equal(2, game.Get<Body>("Kicked").Velocity.Z, 0.01);
         Assert.Equal(0, game["Held"].Transform.Position.Y);
 
         game.Get<FreezeAllConstraintsInChildren>().UnfreezeAllConstraints();
