@@ -76,9 +76,10 @@ public sealed class MineExplosion : BlastingProp, ITriggerListener
             yield return Wait.Seconds(damageDelay);
         }
 
-        Sound?.Clip = explosionFX;
         ShowBlast();
         OnMineExplosion.Invoke();
+        Sound?.Clip = explosionFX;
+        VanishWithBang();
         if (!triggered) yield return Wait.Seconds(damageDelay);
 
         foreach (var target in CollidersWithin(Reach * radius, triggers: true)) Strike(target);

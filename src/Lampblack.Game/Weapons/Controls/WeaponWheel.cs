@@ -31,6 +31,9 @@ public sealed class WeaponWheel : Component
     /// <summary>Closes the wheel if it is open, and opens it if not.</summary>
     public void DisableAllChildren() => Toggle = !Toggle;
 
+    /// <summary>For wiring to name. It has no effect, since the inventory reads <see cref="GunIndex"/>.</summary>
+    public void PerformActionBasedOnButtonIndex(int index) { }
+
     public void ArrangeIconsInCircle()
     {
         for (var i = 0; i < weaponIcons.Length; i++)

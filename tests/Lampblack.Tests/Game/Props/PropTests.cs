@@ -116,4 +116,20 @@ public sealed class PropTests
             Assert.Equal(thrown, blasts);
         }
     }
+
+    [Fact]
+    public void Walking_into_an_edge_switches_its_climbing_trigger_on()
+    {
+        using var game = Build("""
+            - { name: Rungs, position: [5, 1, 0], components: { BoxCollider: { isTrigger: true, enabled: false } } }
+            - position: [0, 1, 3]
+              components: { BoxCollider: { isTrigger: true }, EdgeClimbTriggerActivate: { triggerToActivate: Rungs } }
+            """, "", Knife);
+        var rungs = game.Get<BoxCollider>("Rungs");
+        Assert.False(rungs.Enabled);
+
+        game.WalkTo(new(0, 0, 5));
+
+        Assert.True(rungs.Enabled);
+    }
 }
