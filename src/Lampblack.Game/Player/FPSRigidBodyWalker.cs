@@ -30,7 +30,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     /// <summary>Multiplies every speed; bullet time raises it.</summary>
     [Transient] public float moveSpeedMult = 1;
 
-    /// <summary>Each step sets it from <see cref="HandsBusy"/>; a spent weapon sets it too.</summary>
+    /// <summary>The weapon is lowered, because of <see cref="HandsBusy"/> or because it is spent.</summary>
     [Transient] public bool hideWeapon;
 
     [Transient] public bool holdingObject;
@@ -122,7 +122,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     void HandOffWeapon()
     {
         if (HandsBusy && !hideWeapon) Rig.Weapon.CancelWeaponPull(true);
-        hideWeapon = HandsBusy;
+        hideWeapon = HandsBusy || Rig.Weapon.IsSpent;
     }
 
     void Play(AudioClip? clip, float volume = 1, float pitch = 1)

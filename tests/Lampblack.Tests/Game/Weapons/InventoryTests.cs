@@ -158,6 +158,21 @@ public class InventoryTests
     }
 
     [Fact]
+    public void The_third_person_hand_stays_empty_without_a_grenade()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 0"));
+        game.SwitchBy("Toggle Camera");
+        game.SwitchBy("Select Next Weapon");
+        var model = game.Player.Character!.weaponModels[Grenade].weaponObject!;
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.RunFrames();
+            Assert.False(model.Active);
+        }
+    }
+
+    [Fact]
     public void Choosing_a_grenade_shows_it_for_a_second()
     {
         using var game = Holding(Pistol, (Grenade, "ammo: 1"));
