@@ -82,18 +82,16 @@ public sealed class HealthTests
     public void No_mix_of_pause_and_menu_leaves_the_game_frozen()
     {
         const int Presses = 4;
-        using var game = Holding(Knife);
-        var player = game.Player.Player;
         for (var mix = 0; mix < 1 << Presses; mix++)
         {
+            // A game of its own, in which no earlier press has noted a time scale to return to.
+            using var game = Holding(Knife);
+            var player = game.Player.Player;
             for (var press = 0; press < Presses; press++)
             {
                 game.Tap((mix >> press & 1) == 0 ? "Pause" : "Main Menu");
                 Assert.Equal(player.paused || player.menuDisplayed ? 0 : 1, game.Clock.Scale);
             }
-
-            if (player.menuDisplayed) game.Tap("Main Menu");
-            if (player.paused) game.Tap("Pause");
         }
     }
 
