@@ -21,7 +21,7 @@ public sealed class AmmoPickup : Pickup
     {
         var inventory = player.PlayerWeaponsComponent;
         if (inventory.weaponBehaviors.ElementAtOrDefault(weaponNumber) is not { } weapon) return false;
-        if (weapon.ammo >= weapon.maxAmmo) return false;
+        if (weapon.ReserveIsFull) return false;
 
         weapon.AddAmmo(ammoToAdd);
 

@@ -56,7 +56,7 @@ public sealed class WeaponPickup : Pickup
 
     bool GiveMagazine(WeaponBehavior weapon, PlayerWeapons inventory)
     {
-        if (!removeOnUse || weapon.IsMeleeWeapon || weapon.ammo >= weapon.maxAmmo) return false;
+        if (!removeOnUse || weapon.IsMeleeWeapon || weapon.ReserveIsFull) return false;
 
         weapon.AddAmmo(weapon.bulletsPerClip);
         inventory.GrenadeCheck();

@@ -29,6 +29,9 @@ public sealed partial class WeaponBehavior
 
     [Required] public SceneObject[] RevolverBullets = [];
 
+    /// <summary>A part of the model that shows only while there is something to shoot: a bow's arrow.</summary>
+    public SceneObject? loadedPart;
+
     int lastBulletsLeft = -1;
 
     /// <summary>A thrown weapon of which none is left.</summary>
@@ -36,6 +39,8 @@ public sealed partial class WeaponBehavior
 
     /// <summary>The weapon that keeps this one's reserve: itself, unless the reserve is shared.</summary>
     public WeaponBehavior Keeper => SharedAmmo ? PlayerWeaponsComponent.weaponBehaviors[WeaponIndexIfShared] : this;
+
+    public bool ReserveIsFull => Keeper.ammo >= Keeper.maxAmmo;
 
     AmmoText? AmmoText1 => field ??= FPSPlayerComponent.ammoUiObj?.Get<AmmoText>();
     AmmoText? AmmoText2 => field ??= FPSPlayerComponent.ammoUiObjShadow?.Get<AmmoText>();
@@ -103,9 +108,10 @@ public sealed partial class WeaponBehavior
 
     void ShowCartridges()
     {
-        if (!IsRevolver || ShotsAtHand == lastBulletsLeft) return;
+        loadedPart?.SetActive(ShotsAtHand > 0);
+        if (!IsRevolver || bulletsLeft == lastBulletsLeft) return;
 
-        lastBulletsLeft = ShotsAtHand;
-        for (var i = 0; i < RevolverBullets.Length; i++) RevolverBullets[i].SetActive(i < ShotsAtHand);
+        lastBulletsLeft = bulletsLeft;
+        for (var i = 0; i < RevolverBullets.Length; i++) RevolverBullets[i].SetActive(i < bulletsLeft);
     }
 }

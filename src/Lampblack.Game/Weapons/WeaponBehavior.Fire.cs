@@ -32,6 +32,7 @@ public sealed partial class WeaponBehavior
 
     bool initialSilentShots;
     int bulletsJustFired;
+    Routine? lastShot;
 
     // Slots of the last and the next shot: on the audio clock, or on the game clock while audioDisabled.
     double lastFireTime;
@@ -91,7 +92,7 @@ public sealed partial class WeaponBehavior
         ForgetLoadedShells();
 
         StopRoutine(nameof(FireOneShot));
-        StartRoutine(FireOneShot(), nameof(FireOneShot));
+        lastShot = StartRoutine(FireOneShot(), nameof(FireOneShot));
         StopReloading();
         otherfx.Clip = null;
 

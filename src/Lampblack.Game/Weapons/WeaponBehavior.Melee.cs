@@ -61,7 +61,8 @@ public sealed partial class WeaponBehavior
             Fire();
         }
 
-        if (BlowIsOver) meleeActive = false;
+        // A blow from a run may land after its time, and would then be resolved as a shot that costs nothing.
+        if (BlowIsOver && lastShot is not { IsRunning: true }) meleeActive = false;
     }
 
     void Swing()

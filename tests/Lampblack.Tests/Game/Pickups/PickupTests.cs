@@ -89,4 +89,37 @@ public sealed class PickupTests
 
         Assert.Equal((uses, uses > 0), (used, game["Ambush"].Active));
     }
+
+    [Theory]
+    [InlineData(0.3, 0)]
+    [InlineData(0.5, 1)]
+    public void Nothing_is_used_just_after_a_sprint(double rest, int uses)
+    {
+        using var game = Build("", "", Knife);
+        var used = 0;
+        game["Wall"].Tag = Tags.Usable;
+        game["Wall"].Add<EventOnPickUp>().onPickUp.Raised += () => used++;
+
+        game.Sprint(2);
+        game.Run(rest);
+        game.SwitchBy("Use");
+
+        Assert.Equal(uses, used);
+    }
+
+    [Theory]
+    [InlineData("pickups/machine-pistol", "")]
+    [InlineData("pickups/ammo-pistol", "AmmoPickup: { weaponNumber: 7 }")]
+    public void A_shared_reserve_that_the_other_gun_has_drawn_on_has_room_again(string template, string settings)
+    {
+        const string Full = "bulletsLeft: 2, ammo: 40, maxAmmo: 40";
+        using var game = Build(Thing(template, settings), "", (Pistol, Full), (MachinePistol, Full));
+        game.Tap("Reload");
+        game.Run(2);
+        Assert.Equal(30, game.Held.ammo);
+
+        game.Use("Thing");
+
+        Assert.Equal(40, game.Held.ammo);
+    }
 }

@@ -4,6 +4,15 @@ namespace Lampblack.Tests;
 
 public class FireTests
 {
+    static string Worker(float distance, float yaw) => $$"""
+        - template: npcs/manager
+        - name: Ned
+          template: npcs/worker
+          position: [0, 0, {{distance}}]
+          rotation: [0, {{yaw}}, 0]
+          components: { AI: { walkSpeed: 0, runSpeed: 0 } }
+        """;
+
     [Theory]
     [InlineData(Rifle, 60)]
     [InlineData(Rifle, 75)]
@@ -199,15 +208,7 @@ public class FireTests
     public void A_worker_falls_to_so_many_pulls_of_the_trigger(
         int slot, float distance, float yaw, double pull, int pulls)
     {
-        var worker = $$"""
-            - template: npcs/manager
-            - name: Ned
-              template: npcs/worker
-              position: [0, 0, {{distance}}]
-              rotation: [0, {{yaw}}, 0]
-              components: { AI: { walkSpeed: 0, runSpeed: 0 } }
-            """;
-        using var game = Build(worker, "", slot);
+        using var game = Build(Worker(distance, yaw), "", slot);
         var ned = game.Get<CharacterDamage>("Ned");
 
         var taken = 0;
@@ -219,6 +220,48 @@ public class FireTests
         }
 
         Assert.Equal(pulls, taken);
+    }
+
+    [Fact]
+    public void A_blow_struck_at_a_run_is_still_a_blow_when_it_lands_late()
+    {
+        using var game = Build(Target(2.5f), "", (Shotgun, "meleeAttackTime: 0.3, offhandMeleeDelay: 0.15"));
+        game.FrameRate = 48; // Each of the two waits then overruns by most of a frame.
+        game.Press("Forward");
+        game.Press("Sprint");
+        game.RunUntil(() => game.Player.Walker.sprintActive);
+
+        game.Tap("Melee Attack");
+        game.Run(0.5);
+
+        Assert.Equal(game.Held.offhandMeleeDamage, game.DamageDealt);
+    }
+
+    [Theory]
+    [InlineData(Knife, 0, true)]
+    [InlineData(Knife, 180, false)]
+    [InlineData(Pistol, 0, false)]
+    public void A_blade_is_raised_over_a_turned_back(int slot, float yaw, bool raised)
+    {
+        using var game = Build(Worker(1.5f, yaw), "", slot);
+
+        game.AimAt(game["Ned"].Transform.Position + Vector3.Up * 1.15f);
+        game.RunFrames(2);
+
+        Assert.Equal(raised, game.Player.Player.canBackstab);
+    }
+
+    [Fact]
+    public void The_bow_shows_an_arrow_only_while_it_has_one()
+    {
+        using var game = Holding((Bow, "ammo: 1"));
+        var arrow = game["Weapons/Bow/Model/Weapon/Arrow"];
+        Assert.True(arrow.Active);
+
+        game.Hold("Fire", 0.5);
+        game.Run(0.2);
+
+        Assert.False(arrow.Active);
     }
 
     [Fact]
