@@ -69,6 +69,8 @@ public sealed class Routine
         }
 
         Stop();
-        waiter?.Resume();
+
+        // If this one was stopped earlier, its waiter has gone on to some other wait.
+        if (waiter?.wait.Other == this) waiter.Resume();
     }
 }

@@ -83,6 +83,30 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_whose_wait_was_stopped_is_not_woken_again_when_the_work_behind_it_ends()
+    {
+        var middle = Probe.StartRoutine(Await(Probe.StartRoutine(Probe.SayLater(0.5f))));
+        var outer = Probe.StartRoutine(AwaitThenRest());
+
+        middle.Stop();
+        game.Run(1.9);
+        Assert.True(outer.IsRunning);
+        game.Run(0.2);
+        Assert.False(outer.IsRunning);
+
+        static IEnumerator<Wait> Await(Routine other)
+        {
+            yield return Wait.For(other);
+        }
+
+        IEnumerator<Wait> AwaitThenRest()
+        {
+            yield return Wait.For(middle);
+            yield return Wait.Seconds(2);
+        }
+    }
+
+    [Fact]
     public void A_routine_does_not_begin_on_a_hidden_object()
     {
         game["A"].SetActive(false);
