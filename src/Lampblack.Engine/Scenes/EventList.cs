@@ -10,6 +10,7 @@ public sealed class EventList
 
     readonly List<EventCall> calls = [];
     int depth;
+    bool cutOff;
 
     /// <summary>For code that listens; raised after the wired calls, and not taken along by a copy.</summary>
     public event Action? Raised;
@@ -21,7 +22,9 @@ public sealed class EventList
 
     public void Invoke()
     {
-        if (depth == DeepestNesting) throw new InvalidOperationException("An event list raises itself without end.");
+        // It stays cut off until the outermost call returns: two ways round would double the work at each depth.
+        cutOff = depth == DeepestNesting || (cutOff && depth > 0);
+        if (cutOff) throw new InvalidOperationException("An event list raises itself without end.");
 
         depth++;
         foreach (var call in calls)

@@ -61,10 +61,12 @@ public class WiringTests
         Assert.Equal("plain:hello", game.Log[^1]);
     }
 
-    [Fact]
-    public void An_event_list_that_raises_itself_is_reported_instead_of_crashing_the_program()
+    [Theory]
+    [InlineData(".: Probe.Poke")]
+    [InlineData(".: Probe.Poke, .: Probe.Poke")]
+    public void An_event_list_that_raises_itself_is_reported_instead_of_crashing_or_hanging_the_program(string calls)
     {
-        using var game = new TestWorld("- { name: A, components: { Probe: { onPoke: [.: Probe.Poke] } } }");
+        using var game = new TestWorld($"- components: {{ Probe: {{ onPoke: [{calls}] }} }}");
         game.Get<Probe>().Poke();
         Assert.Contains("raises itself", game.World.Failure?.Message);
     }
