@@ -114,13 +114,14 @@ sealed class SceneBuilder
         if (TableOf(node, ObjectKeys) is not { } map) return;
 
         var target = origin.Object;
-        if (map["template"] is { } template) ApplyTemplate(template, target);
+        var isWhole = map["template"] is not { } template || ApplyTemplate(template, target);
         foreach (var (key, value) in map.Entries) Faults.Try(value, () => ApplyOwn(key.Text, value, target));
 
         foreach (var component in target.Components) drafts.GetValueOrDefault(component)?.Place = node;
         foreach (var (name, settings) in EntriesOf(map["components"])) ApplyComponent(name, settings, origin);
 
-        foreach (var (path, changes) in EntriesOf(map["inside"]))
+        // Without its template, every path inside would be reported too, and bury the one real fault.
+        foreach (var (path, changes) in isWhole ? EntriesOf(map["inside"]) : [])
             if (Paths.FindInside(target, path) is { } inner) Apply(changes, origin with { Object = inner });
 
         if (map["children"] is { } children)
@@ -162,21 +163,23 @@ sealed class SceneBuilder
         target.Layer = layer;
     }
 
-    void ApplyTemplate(DataNode node, SceneObject target)
+    /// <summary>Returns whether its file could be read.</summary>
+    bool ApplyTemplate(DataNode node, SceneObject target)
     {
-        if (Reader.Read<string>(node) is not { } name) return;
-        if (Faults.Try(node, () => World.Content.FindData("templates", name)) is not { } file) return;
-        if (Faults.Try(node, () => file.Root) is not { } root) return;
+        if (Reader.Read<string>(node) is not { } name) return false;
+        if (Faults.Try(node, () => World.Content.FindData("templates", name)) is not { } file) return false;
+        if (Faults.Try(node, () => file.Root) is not { } root) return false;
         if (templatesInUse.Contains(file))
         {
             Faults.Add(node, $"the template '{name}' contains itself");
-            return;
+            return false;
         }
 
         target.Name = Path.GetFileName(name);
         templatesInUse.Push(file);
         Apply(root, new(target, target));
         templatesInUse.Pop();
+        return true;
     }
 
     void ApplyComponent(ScalarNode key, DataNode settings, Origin origin)

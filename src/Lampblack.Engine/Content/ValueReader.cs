@@ -12,6 +12,9 @@ class ValueReader(ContentLibrary library, FaultList faults)
 {
     const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
 
+    /// <summary>Far beyond any level, and well short of the sizes that the solver refuses.</summary>
+    const float LargestPart = 100_000;
+
     protected FaultList Faults => faults;
 
     public T? Read<T>(DataNode node) => Read(node, typeof(T)) is T value ? value : default;
@@ -34,6 +37,7 @@ class ValueReader(ContentLibrary library, FaultList faults)
         return node switch
         {
             ScalarNode name when IsAsset(type) => ReadAsset(name, type),
+            ListNode when IsAsset(type) => Mismatch(node, "the name of a file"),
             MapNode map when type.IsValueType || type.GetConstructor([]) is not null => ReadRecord(map, type),
             _ => ReadShortForm(node, type),
         };
@@ -114,6 +118,9 @@ class ValueReader(ContentLibrary library, FaultList faults)
         if (node is not ListNode list || list.Items.Count != size) return Mismatch(node, $"a list of {size} numbers");
 
         float[] parts = [.. list.Items.Select(Read<float>)];
+        if (Array.Exists(parts, part => MathF.Abs(part) > LargestPart))
+            return Mismatch(node, $"numbers from {-LargestPart} to {LargestPart}");
+
         return size == 2 ? new Vector2(parts) : size == 3 ? new Vector3(parts) : (object)new Vector4(parts);
     }
 

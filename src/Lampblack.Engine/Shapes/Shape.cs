@@ -29,6 +29,7 @@ public abstract class Shape : Component
     protected internal override void OnCheck(SceneCheck check)
     {
         if (!Vector3.GreaterThanAll(size, Vector3.Zero)) check.Fault("each side must be longer than 0", nameof(size));
+        if (Owner.Get<Shape>() != this) check.Fault("an object can have only one shape: put this one on a child");
 
         foreach (var (setting, name) in SurfaceSettings)
         {
