@@ -6,6 +6,9 @@ namespace Lampblack.Engine.Physics;
 /// <summary>The solver's constraints for one ragdoll joint.</summary>
 sealed class Link
 {
+    /// <summary>In degrees. The solver refuses a cone with no width.</summary>
+    const float LeastSwing = 1;
+
     readonly RagdollJoint joint;
     readonly Simulation simulation;
     readonly List<Constraint> constraints = [];
@@ -70,7 +73,7 @@ sealed class Link
         }
 
         var axis = rest.Turn(length);
-        Add<ConeLimit>().Initialize(axis, Between(0, MathF.Abs(joint.Swing)));
+        Add<ConeLimit>().Initialize(axis, Between(0, MathF.Max(MathF.Abs(joint.Swing), LeastSwing)));
         Add<TwistAngle>().Initialize(axis, axis, Between(-joint.Twist, joint.Twist));
     }
 

@@ -69,10 +69,12 @@ public sealed class RagdollTests
     [InlineData("Shin", -1, 0)]
     [InlineData("Head", 1, 45)]
     [InlineData("Head", -1, -45)]
+    [InlineData("Head", 1, 0)]
     public void Limits_count_from_the_rest_pose_and_not_from_the_animated_one(string name, float push, float limit)
     {
         using var game = new TestWorld(Figure);
         var bone = game.Get<Body>(name);
+        game.Get<RagdollJoint>(name).Swing = MathF.Abs(limit);
         bone.Transform.LocalEuler = new(30, 0, 0);
         (bone.IsKinematic, bone.UseGravity) = (false, false);
 
