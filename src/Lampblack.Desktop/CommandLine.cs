@@ -35,6 +35,8 @@ static class CommandLine
         var headless = Describe<bool>("--headless", "No window and no sound device");
         var screenshot = Describe<string?>("--screenshot", "Write the last frame as a PNG", "FILE");
         size.CustomParser = ParseSize;
+        seed.CustomParser = given => ParseNumber(given, int.MinValue, "--seed needs a whole number.");
+        frames.CustomParser = given => ParseNumber(given, 1, "--frames needs a number above 0.");
 
         var command = new RootCommand("Lampblack, a first-person action-horror game.")
         {
@@ -53,8 +55,10 @@ static class CommandLine
 
         var parsed = command.Parse(args);
         var complaint = parsed.Errors is [var first, ..] ? first.Message
-            : parsed.GetValue(frames) < 1 ? "--frames needs a number above 0."
-            : parsed.GetValue(headless) && parsed.GetValue(screenshot) is not null ? "--screenshot needs a window."
+            : parsed.GetValue(data) == "" ? "--data needs a folder."
+            : parsed.GetValue(screenshot) is not { } picture ? null
+            : parsed.GetValue(headless) ? "--screenshot needs a window."
+            : !picture.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? "--screenshot needs a .png file."
             : null;
         if (complaint is null) return parsed.Invoke(new() { Output = output, Error = errors });
 
@@ -70,6 +74,14 @@ static class CommandLine
 
     static Option<T> Describe<T>(string name, string meaning, string? value = null) =>
         new(name) { Description = meaning, HelpName = value };
+
+    static int? ParseNumber(ArgumentResult given, int least, string complaint)
+    {
+        if (int.TryParse(given.Tokens[0].Value, out var number) && number >= least) return number;
+
+        given.AddError(complaint);
+        return null;
+    }
 
     static (int, int)? ParseSize(ArgumentResult given)
     {

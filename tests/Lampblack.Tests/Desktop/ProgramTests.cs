@@ -11,7 +11,8 @@ public sealed class ProgramTests : IDisposable
     (int Code, string Output, string Errors) Run(params string[] args)
     {
         var (output, errors) = (new StringWriter(), new StringWriter());
-        return (Program.Run([.. args, "--data", folder.Path], output, errors), output.ToString(), errors.ToString());
+        if (!args.Contains("--data")) args = [.. args, "--data", folder.Path];
+        return (Program.Run(args, output, errors), output.ToString(), errors.ToString());
     }
 
     [Theory]
@@ -21,6 +22,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--frames 0")]
     [InlineData("--seed x")]
     [InlineData("--headless --screenshot a.png")]
+    [InlineData("--screenshot picture")]
+    [InlineData("--data ")]
     public void A_bad_option_prints_the_usage(string options)
     {
         var (code, _, errors) = Run(options.Split(' '));
