@@ -20,8 +20,7 @@ sealed class Window : IHost
     /// <exception cref="HostException">No window can be opened.</exception>
     public Window(World world, LaunchOptions options)
     {
-        if (!Display.IsAvailable())
-            throw new HostException("There is no display to open a window on; --headless runs without one.");
+        Display.Require();
 
         this.world = world;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
