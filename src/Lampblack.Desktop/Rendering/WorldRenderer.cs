@@ -82,9 +82,9 @@ sealed class WorldRenderer : IDisposable
 
     Scenery LoadScene()
     {
-        // A faulty shader is reported as its scene begins, not when the player first turns towards it.
-        foreach (var material in world.FindAll<Renderer>(includeInactive: true).SelectMany(found => found.Materials))
-            if (material.Shader is { } shader) shaders.Surface(shader, Features.Lit, pixelLamps: 0);
+        // A faulty shader is reported now, not when the player first turns towards it or a component swaps it in.
+        foreach (var name in world.Content.List(Shader.Folder, Shader.Extension))
+            shaders.Surface(world.Content.Load<Shader>(name), Features.Lit, pixelLamps: 0);
         return new Scenery(world);
     }
 
