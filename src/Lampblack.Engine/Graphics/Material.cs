@@ -16,8 +16,6 @@ public enum Blending
 /// <summary>What a surface looks like. Materials are shared: change only a renderer's own copy.</summary>
 public sealed class Material : IAsset<Material>
 {
-    public const string ColourProperty = "_Color";
-    public const string TintProperty = "_TintColor";
     public const string BlinkProperty = "_Blink";
 
     public static string Folder => "materials";

@@ -87,10 +87,6 @@ public sealed class Body : Component
         if (Accepts(force) && IsSimulated) Velocity += force * (Duration(mode) / (IgnoresMass(mode) ? 1 : Mass));
     }
 
-    /// <summary>A force along the body's own axes.</summary>
-    public void ApplyLocalForce(Vector3 force, ForceMode mode = ForceMode.Continuous) =>
-        ApplyForce(Transform.DirectionToWorld(force), mode);
-
     /// <summary>A force at a point in the world, which also turns the body.</summary>
     public void ApplyForceAt(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Continuous)
     {

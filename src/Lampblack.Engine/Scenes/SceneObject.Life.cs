@@ -13,9 +13,6 @@ public sealed partial class SceneObject
     /// <summary>In the scene, with its own switch and those of all its ancestors on.</summary>
     public bool ActiveInScene { get; private set; }
 
-    /// <summary>Part of a tree that only serves to be copied: nothing in it runs or shows.</summary>
-    public bool IsTemplate => !placed;
-
     internal bool SurvivesLoads { get; private set; }
 
     internal override bool IsDestroyed => destroyed;

@@ -24,9 +24,6 @@ public sealed partial class World
     public SceneObject? Find(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(found => found.Name == name);
 
-    /// <summary>The first active object with that tag.</summary>
-    public SceneObject? FindTagged(string tag) => Objects().FirstOrDefault(found => found.Tag == tag);
-
     /// <summary>Every component of a class or interface, in scene order.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

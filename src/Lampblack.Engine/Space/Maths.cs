@@ -11,9 +11,6 @@ public static class Maths
 
     public static float Blend(float from, float to, float factor) => from + (to - from) * Clamp01(factor);
 
-    /// <summary>Blends the short way round the circle.</summary>
-    public static float BlendAngle(float from, float to, float factor) => from + Turn(from, to) * Clamp01(factor);
-
     /// <summary>Blends with a slow start and a slow end.</summary>
     public static float Ease(float from, float to, float factor)
     {
