@@ -32,6 +32,7 @@ static class Program
             world.Log.Written += new TerminalLog(errors, coloured: isTerminal).Write;
             using IHost host = options.Headless ? new HeadlessHost() : new Window(world, options);
             world.Scenes.Open(options.Scene ?? world.Settings.Scenes.FirstOrDefault(""));
+            if (!options.Headless) Rehearsal.Begin(world);
 
             var loop = new GameLoop(world, host);
             var summary = options.Frames is { } frames ? loop.Measure(frames) : null;
