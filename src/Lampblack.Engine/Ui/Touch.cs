@@ -1,6 +1,9 @@
 namespace Lampblack.Engine.Ui;
 
-/// <summary>Shows its object and those beneath it only when playing by touch. Hot keys in it work either way.</summary>
+/// <summary>
+/// Shows its object and those beneath it only when playing by touch, and not while a cutscene's camera draws. Hot keys
+/// in it work either way.
+/// </summary>
 public sealed class TouchPanel : Component;
 
 /// <summary>Holds a named button down for as long as a finger is on it.</summary>

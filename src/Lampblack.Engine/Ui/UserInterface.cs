@@ -36,6 +36,8 @@ public sealed class UserInterface(World world)
 
     internal int OpenMenus { get; set; }
 
+    bool ShowsTouchPanels => Touch && world.Graphics.ActiveCamera is not { IsMain: false };
+
     public ScreenArea AreaOf(SceneObject item)
     {
         var area = new ScreenArea(Vector2.Zero, ScreenSize);
@@ -126,7 +128,7 @@ public sealed class UserInterface(World world)
 
     void List(SceneObject item, bool visible, bool dimmed)
     {
-        visible &= Touch || item.Get<TouchPanel>() is null;
+        visible &= ShowsTouchPanels || item.Get<TouchPanel>() is null;
         dimmed |= item.Get<Button>() is { Interactable: false };
         for (var i = 0; i < item.Components.Count; i++)
             if (item.Components[i] is Widget { Enabled: true } widget) widgets.Add(new(widget, visible, dimmed));

@@ -64,6 +64,19 @@ public sealed class TouchTests
         Assert.DoesNotContain(test.World.Ui.ListWidgets().ToArray(), listed => listed.Visible);
     }
 
+    [Fact]
+    public void The_controls_give_way_to_a_cutscene_and_come_back()
+    {
+        using var test = Controls(touch: true);
+        test.World.Create("Eyes").Add<Camera>(camera => camera.Owner.Tag = Camera.MainTag);
+        var cinema = test.World.Create("Cinema").Add<Camera>(camera => camera.Priority = 1);
+        Assert.DoesNotContain(test.World.Ui.ListWidgets().ToArray(), listed => listed.Visible);
+
+        cinema.Enabled = false;
+        Touch(test, "Fire");
+        Assert.True(test.World.Input.Held("Fire"));
+    }
+
     static TestWorld Controls(bool touch) =>
         new("- template: ui/touch-controls", TestWorld.Options() with { Touch = touch });
 
