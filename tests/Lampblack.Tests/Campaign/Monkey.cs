@@ -49,7 +49,10 @@ sealed class Monkey(TestWorld game, string scene, int seed)
             game.Tap("Skip");
             game.Run(3);
 
-            trouble = !IsPlaying ? "get back into play" : !CanMove() ? "move" : !CanSwitchAndFire() ? "switch and fire" : "";
+            trouble = !IsPlaying ? "get back into play"
+                : !CanMove() ? "move"
+                : !CanSwitchAndFire() ? "switch and fire"
+                : "";
             if (trouble == "") return;
             if (IsPlaying && Player!.Walker.HandsBusy) PutSomewhereElse();
         }
