@@ -57,6 +57,8 @@ sealed class SpokenLines : SoundBook
         Radio("stores-guards", "Those are company guards in there. They're shooting anyone who coughs. Keep low."),
         Radio("stores-fuses", "They pulled the fuses. Try the office upstairs, and the two rooms on the left."),
         Radio("stores-mines", "Stop. Red lights on the floor are mines. Go round, or shoot them from well back."),
+        Radio("stores-alarm", "That's their bell. Two more are coming out of the guardroom. Get behind something."),
+        Radio("stores-ovens", "The packers hid in the drying ovens. If there's a gun in there, take it first."),
         Radio("stores-power", "That's the door, and the siren with it. Sorry. I'll meet you in the yard."),
         Radio("infirmary-ida",
             "I'm Ida, on the switchboard. The soot has got into the night shift. I know a way to the street."),
