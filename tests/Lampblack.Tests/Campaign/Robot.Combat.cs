@@ -16,6 +16,9 @@ public sealed partial class Robot
 
     IEnumerable<AI> Enemies => game.World.Instances.Get<NPCRegistry>()?.Npcs.Where(IsEnemy) ?? [];
 
+    /// <summary>Starts no fight, and answers none.</summary>
+    public bool HoldsFire { get; set; }
+
     /// <summary>Seeks out and kills every enemy at or under an object.</summary>
     public void Fight(string group)
     {
@@ -27,6 +30,23 @@ public sealed partial class Robot
 
     /// <summary>Seeks out whatever enemies there are, until something is so.</summary>
     public void FightUntil(Func<bool> isOver) => Do("fight on", isOver, () => Seek(Enemies));
+
+    /// <summary>Walks up to one enemy with the knife, and uses it.</summary>
+    public void Stab(string name)
+    {
+        var foe = game.Get<AI>(name);
+        Do($"stab {name}", () => !foe.Exists() || foe.IsDead, () =>
+        {
+            if (Inventory.currentWeapon != Knife) Pump($"Select Weapon {Knife}");
+            else if (DistanceTo(foe) > 1.2f) Follow(foe.Transform.Position);
+            else
+            {
+                var back = foe.Transform.Position + Vector3.Up * 1.2f;
+                game.TurnTowards(back);
+                if (IsAimedAt(back)) Pump("Fire");
+            }
+        });
+    }
 
     /// <summary>Attacks an object until it is gone or hidden.</summary>
     public void Destroy(string thing)
@@ -53,7 +73,7 @@ public sealed partial class Robot
     /// <summary>Attacks the nearest enemy in view. Returns whether there is one.</summary>
     bool Defend()
     {
-        if (Flees || !HasControl || Player.Walker.hideWeapon) return false;
+        if (Flees || HoldsFire || !HasControl || Player.Walker.hideWeapon) return false;
 
         var part = Enemies.Where(enemy => DistanceTo(enemy) < FightingRange)
             .OrderBy(DistanceTo)
