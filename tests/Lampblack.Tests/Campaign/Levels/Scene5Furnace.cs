@@ -23,6 +23,7 @@ public sealed class Scene5Furnace(ITestOutputHelper output) : LevelWalk(output)
         robot.GoTo("Spawn points/Hall");
         robot.Tap("Skip");
         robot.Fight("Furnace hall/Crake");
+        robot.Use("Last kit");
         robot.Use("Way out/Leaf");
     }
 }
