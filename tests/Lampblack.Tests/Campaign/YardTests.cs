@@ -1,6 +1,8 @@
+using Xunit.Abstractions;
+
 namespace Lampblack.Tests;
 
-public class YardTests
+public class YardTests(ITestOutputHelper output)
 {
     [Fact]
     public void Ida_leads_to_the_arch_follows_through_it_waits_when_told_and_is_there_at_the_end()
@@ -24,7 +26,57 @@ public class YardTests
         Assert.False(ida.followPlayer);
 
         game.Get<ItemInteract>("Pump lever").PickUpItem();
-        robot.GoTo("Spawn points/Pumps");
+        robot.GoTo("Way down");
+        robot.Watch();
+        robot.Wait(3);
         Assert.InRange(Vector3.Distance(ida.Transform.Position, game.Player.Walker.Feet), 0, 4);
+    }
+
+    [Theory]
+    [InlineData(2500)]
+    [InlineData(9000)]
+    public void Can_be_won_by_one_who_has_turned_or_killed_Ida(float damage)
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene3Yard");
+        var robot = new Robot(game);
+        robot.Wait(1);
+        var player = game.Player.Walker.Transform;
+        game.Get<CharacterDamage>("Ida").ApplyDamage(damage, Vector3.Zero, player.Position, player, true, false);
+
+        new Scene3Yard(output).Play(robot);
+        robot.Leave("Scene3Yard");
+    }
+
+    [Fact]
+    public void The_hoist_kills_the_guard_beneath_it_without_raising_the_alarm()
+    {
+        using var game = AtTheTanks(out var robot);
+        var idler = game.Get<AI>("Watch/Idler");
+
+        game.Get<BreakableObject>("Tackle").ApplyDamage(10);
+        robot.Wait(3);
+
+        Assert.True(idler.IsDead);
+        Assert.Empty(game.Get<NPCSpawner>("Reserve").Npcs);
+    }
+
+    [Fact]
+    public void Being_seen_by_the_lookout_fetches_the_reserve()
+    {
+        using var game = AtTheTanks(out var robot);
+
+        robot.GoTo("Spawn points/Pumps");
+        robot.Wait(2);
+
+        Assert.NotEmpty(game.Get<NPCSpawner>("Reserve").Npcs);
+    }
+
+    static TestWorld AtTheTanks(out Robot robot)
+    {
+        var game = new TestWorld(TestWorld.Options(), "Scene3Yard@Passage");
+        robot = new Robot(game) { Flees = true };
+        robot.GoTo("Spawn points/Tanks");
+        robot.Wait(5);
+        return game;
     }
 }
