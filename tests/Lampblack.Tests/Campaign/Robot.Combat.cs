@@ -63,7 +63,8 @@ public sealed partial class Robot
 
     static bool IsEnemy(AI npc) =>
         npc.Exists()
-            && npc is { IsRunning: true, IsDead: false, NeutralBehavior: false, factionNum: not Factions.Friendly };
+            && npc is { IsRunning: true, IsDead: false, NeutralBehavior: false }
+            && (npc.factionNum != Factions.Friendly || npc.playerAttacked);
 
     void Seek(IEnumerable<AI> foes)
     {

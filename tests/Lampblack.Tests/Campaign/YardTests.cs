@@ -48,16 +48,25 @@ public class YardTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_hoist_kills_the_guard_beneath_it_without_raising_the_alarm()
+    public void Two_arrows_kill_the_lookout_and_drop_the_hoist_on_his_mate_with_no_alarm()
     {
         using var game = AtTheTanks(out var robot);
-        var idler = game.Get<AI>("Watch/Idler");
 
-        game.Get<BreakableObject>("Tackle").ApplyDamage(10);
-        robot.Wait(3);
+        Loose("Lookout/Model/Hips/Spine/Chest");
+        Loose("Tackle");
 
-        Assert.True(idler.IsDead);
+        Assert.True(game.Get<AI>("Watch/Lookout").IsDead);
+        Assert.True(game.Get<AI>("Idler").IsDead);
+        Assert.All(game["Load"].GetAllBelow<Body>(), crate => Assert.InRange(crate.Transform.Position.Y, -0.1, 2));
         Assert.Empty(game.Get<NPCSpawner>("Reserve").Npcs);
+
+        void Loose(string mark)
+        {
+            const float Drop = 0.9f;
+            game.AimAt(game[mark].Get<Collider>()!.Bounds.Centre + Vector3.Up * Drop);
+            game.Hold("Fire", seconds: 1.5);
+            robot.Wait(3);
+        }
     }
 
     [Fact]
@@ -75,6 +84,8 @@ public class YardTests(ITestOutputHelper output)
     {
         var game = new TestWorld(TestWorld.Options(), "Scene3Yard@Passage");
         robot = new Robot(game) { Flees = true };
+        robot.Wait(2);
+        robot.Use("Hunting bow");
         robot.GoTo("Spawn points/Tanks");
         robot.Wait(5);
         return game;
