@@ -13,7 +13,7 @@ class ValueReader(ContentLibrary library, FaultList faults)
     const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
 
     /// <summary>Far beyond any level, and well short of the sizes that the solver refuses.</summary>
-    const float LargestPart = 100_000;
+    const float LargestPart = 100_000, LargestNumber = 1_000_000;
 
     protected FaultList Faults => faults;
 
@@ -104,6 +104,8 @@ class ValueReader(ContentLibrary library, FaultList faults)
 
         var isNumber = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
             && float.IsFinite((float)number);
+        if (type == typeof(float) && isNumber && Math.Abs(number) > LargestNumber)
+            return Mismatch(node, $"a number from {-LargestNumber} to {LargestNumber}");
         if (type == typeof(float)) return isNumber ? (float)number : Mismatch(node, "a number");
         if (type == typeof(double)) return isNumber ? number : Mismatch(node, "a number");
 
