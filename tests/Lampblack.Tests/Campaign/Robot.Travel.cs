@@ -59,8 +59,9 @@ public sealed partial class Robot
     {
         if (!HasControl) return;
 
+        // From the top of a crate the mesh leads nowhere: walk straight off it.
         var next = goal;
-        if (game.World.Navigation.FindPath(Feet, goal, path, new PathFilter(OnFoot)))
+        if (game.World.Navigation.FindPath(Feet, goal, path, new(OnFoot)) && (path.ReachesGoal || path.Length > 1))
             next = path.Corners.Select(corner => corner.Position).Skip(1).FirstOrDefault(IsAhead, goal);
 
         game.TurnTowards(next with { Y = Eyes.Y });

@@ -33,6 +33,7 @@ public sealed class Walkthrough(ITestOutputHelper output)
         robot.Leave("Ending");
         game.RunFrames();
         Assert.True(game.Get<Button>("Level 7").Interactable);
+        Assert.False(game["Lasting sounds/Roar"].ActiveInScene);
         output.WriteLine(string.Join('\n', robot.Diary));
 
         void Play(LevelWalk level)
