@@ -1,8 +1,8 @@
 namespace Lampblack.Desktop;
 
 /// <summary>
-/// Loads the first level in a world of its own while the player looks at the menu. Most of a first load is compiling
-/// code and reading what all levels share, and both are then done already.
+/// While the player looks at the menu, reads the models and loads the first level in a world of its own. Most of a
+/// first load is compiling code and reading what the levels share, and both are then done already.
 /// </summary>
 static class Rehearsal
 {
@@ -14,6 +14,9 @@ static class Rehearsal
         {
             try
             {
+                foreach (var model in world.Content.List(Model.Folder, Model.Extension))
+                    world.Content.Load<Model>(model);
+
                 using var spare = new World(new(world.Content, world.Options.Components));
                 spare.Scenes.Open(firstLevel);
                 spare.RunFrame(GameLoop.FixedFrame);
