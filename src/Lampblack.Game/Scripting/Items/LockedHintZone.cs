@@ -5,7 +5,7 @@ public sealed class LockedHintZone : Component, ITriggerListener
 {
     public SceneObject? LockedImage;
 
-    /// <summary>A line of a group.</summary>
+    /// <summary>A line of a group; one outside a group is never shown.</summary>
     public SceneObject? LockedText;
 
     public AudioSource? ItemSoundAudioSource;
@@ -15,7 +15,7 @@ public sealed class LockedHintZone : Component, ITriggerListener
         if (!other.IsPlayer) return;
 
         LockedImage.IfExists()?.SetActive(true);
-        if (!LockedText.ShowAlone()) LockedText.IfExists()?.SetActive(true);
+        LockedText.ShowAlone();
         ItemSoundAudioSource.IfExists()?.Play();
     }
 

@@ -118,6 +118,31 @@ public sealed class ItemTests
     }
 
     [Theory]
+    [InlineData("Texts/One", true)]
+    [InlineData("Loose", false)]
+    public void A_hint_shows_while_the_player_stands_in_its_zone_if_it_belongs_to_a_group(string hint, bool shown)
+    {
+        using var game = new TestWorld(TestWorld.PlayerOnFloor + Texts + $$"""
+            - { name: Loose, active: false }
+            - { name: Beep, components: { AudioSource: { clip: switches/button } } }
+            - name: Zone
+              template: story/volume
+              position: [0, 0, 4]
+              components: { LockedHintZone: { LockedText: {{hint}}, LockedImage: Icon, ItemSoundAudioSource: Beep } }
+            - { name: Stone, position: [0, 3, 4], components: { SphereCollider: { radius: 0.2 }, Body: {} } }
+            """);
+        game.Run(1);
+        Assert.Equal((false, false), (game[hint].Active, game["Icon"].Active));
+
+        game.WalkTo(new(0, 0, 4));
+        Assert.Equal((shown, !shown, true), (game[hint].Active, game["Two"].Active, game["Icon"].Active));
+        Assert.True(game.Get<AudioSource>("Beep").IsPlaying);
+
+        game.WalkTo(new(0, 0, 8));
+        Assert.Equal((false, false), (game[hint].Active, game["Icon"].Active));
+    }
+
+    [Theory]
     [InlineData(Key.E)]
     [InlineData(Key.Escape)]
     [InlineData(Key.Enter)]
