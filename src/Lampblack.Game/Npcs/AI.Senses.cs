@@ -193,7 +193,8 @@ public sealed partial class AI
 
     void ListenForTarget(Transform body)
     {
-        if (huntPlayer || TargetAIComponent is not { IsFiring: true }) return;
+        // Unlike IsFiring, the moment at which the echo dies no longer counts.
+        if (huntPlayer || TargetAIComponent is not { } shooter || shooter.attackTime <= Clock.Now) return;
         if (DistanceTo(body.Position) >= listenRange) return;
 
         heardTarget = true;
