@@ -45,6 +45,28 @@ public class NpcSensesTests
     }
 
     [Fact]
+    public void A_move_order_sends_every_follower_but_the_leader_and_the_first_who_has_a_reply_gives_it()
+    {
+        const string Follows = "factionNum: 1, followPlayer: true";
+        const string Replies = "moveToFx1: voice/ally-move-1, moveToFx2: voice/ally-move-2";
+        string[] names = ["Mute", "First", "Second", "Leader"];
+        using var game = WithPlayer(
+            Npc("Mute", 3, 3, Follows), Npc("First", -3, 3, $"{Follows}, {Replies}"),
+            Npc("Second", 0, -3, $"{Follows}, {Replies}"), Npc("Leader", 5, 0, $"{Follows}, leadPlayer: true, {Replies}"));
+        game.Run(1);
+
+        game.Get<NPCRegistry>().MoveFolowingNpcs(new(10, 0, 10));
+        game.Run(0.1);
+
+        var minds = names.Select(game.Mind).ToArray();
+        Assert.Equal([true, true, true, false], minds.Select(npc => npc.orderedMove));
+        Assert.Equal([false, false, false, true], minds.Select(npc => npc.followPlayer));
+        Assert.Equal([false, true, false, false], minds.Select(npc => npc.vocalFx.IsPlaying));
+        game.Run(6);
+        Assert.True(game.Mind("Second").IsNear(10, 10, within: 2.5f));
+    }
+
+    [Fact]
     public void A_wound_lets_a_character_see_behind_itself_and_from_afar()
     {
         using var game = WithPlayer(Npc("Ned", 0, 10, yaw: 0), Npc("Sal", 10, 35));
