@@ -37,6 +37,22 @@ public class InventoryTests
     }
 
     [Theory]
+    [InlineData(Pistol, "bulletsLeft: 99", 12, true)]
+    [InlineData(Pistol, "bulletsLeft: -5", 0, true)]
+    [InlineData(Knife, "bulletsLeft: 0, bulletsPerClip: 7", 7, false)]
+    public void A_weapon_taken_up_holds_at_most_a_magazine_and_counts_only_bullets(
+        int slot, string settings, int loaded, bool counted)
+    {
+        using var game = Holding(Rifle, (slot, settings));
+
+        game.SwitchBy($"Select Weapon {slot}");
+
+        Assert.Equal(slot, game.Inventory.currentWeapon);
+        Assert.Equal(loaded, game.Held.bulletsLeft);
+        Assert.Equal(counted, game.Player.Player.ammoUiObj!.Require<Label>().Enabled);
+    }
+
+    [Theory]
     [InlineData(Torch, true)]
     [InlineData(Pistol, true)]
     [InlineData(Revolver, true)]
