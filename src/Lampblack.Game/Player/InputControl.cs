@@ -70,7 +70,8 @@ public sealed class InputControl : Component
     void ReadLook()
     {
         var stick = new Vector2(Named.Axis("Joystick Look X"), Named.Axis("Joystick Look Y"));
-        lookInput = BeyondDeadzone(stick * Vector2.Abs(stick) * Clock.SmoothFrameTime * 60);
+        // The dead zone is taken on a sixtieth of a second's worth, so a stick turns as far in a second at any frame rate.
+        lookInput = BeyondDeadzone(stick * Vector2.Abs(stick)) * Clock.SmoothFrameTime * 60;
         lookX = Named.RawAxis("Mouse X") + lookInput.X;
         lookY = Named.RawAxis("Mouse Y") + lookInput.Y;
     }

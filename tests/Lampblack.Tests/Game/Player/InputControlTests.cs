@@ -33,6 +33,25 @@ public class InputControlTests
         Assert.Equal(-(0.25 - 0.2) / 0.8, input.lookX, 1e-4);
     }
 
+    [Theory]
+    [InlineData(0.5, 30)]
+    [InlineData(0.5, 144)]
+    [InlineData(1, 30)]
+    [InlineData(1, 144)]
+    public void The_look_stick_turns_as_far_in_a_second_at_any_frame_rate(float deflection, double frameRate)
+    {
+        using var game = new TestWorld(TestWorld.PlayerOnFloor) { FrameRate = frameRate };
+        var look = game.Player.Look;
+        game.World.Input.SetAxis("Joystick Look X", deflection);
+        game.Run(0.5);
+        var before = look.inputX;
+        game.Run(1);
+
+        // At sixty frames a second, each frame turns by the deflection's square beyond the dead zone.
+        var expected = (deflection * deflection - 0.2f) / 0.8f * 60 * look.stickGain * look.sensitivity;
+        Assert.Equal(expected, look.inputX - before, expected * 0.05);
+    }
+
     [Fact]
     public void A_restart_freezes_the_flags_but_neither_fires_nor_turns_nor_walks()
     {
