@@ -79,6 +79,19 @@ public class WeaponPoseTests
         Assert.InRange(Vectors.Angle(carried.Transform.Forward, game.Player.View.Forward), 0, 12);
     }
 
+    [Fact]
+    public void The_first_person_model_is_shrunk_away_in_third_person_and_comes_back_whole()
+    {
+        using var game = Armoury.Holding(Armoury.Pistol);
+        var model = game.Player.Weapon.weaponMesh.Transform;
+        var scale = model.LocalScale;
+
+        game.SwitchBy("Toggle Camera");
+        Assert.Equal(new Vector3(0.001f), model.LocalScale);
+        game.SwitchBy("Toggle Camera");
+        Assert.Equal(scale, model.LocalScale);
+    }
+
     [Theory]
     [InlineData("Help")]
     [InlineData("Toggle Camera")]

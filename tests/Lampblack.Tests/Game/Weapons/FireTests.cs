@@ -298,6 +298,39 @@ public class FireTests
         Assert.Empty(game.World.FindAll<ShellEjection>());
     }
 
+    [Fact]
+    public void The_muzzle_light_stays_full_for_its_delay_and_then_fades()
+    {
+        using var game = Holding((Pistol, "muzzleLightDelay: 0.1, muzzleLightReduction: 100"));
+        var light = game.Held.muzzleLightObj!.Require<Light>();
+
+        game.Tap("Fire");
+        game.Run(0.05);
+        Assert.Equal(8, light.Intensity);
+        game.Run(0.07);
+        Assert.InRange(light.Intensity, 1, 5);
+        game.Run(0.1);
+        Assert.False(light.Enabled);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_barrel_smokes_only_after_a_string_and_only_once_the_shots_have_stopped(int shots, bool smokes)
+    {
+        using var game = Holding((Rifle, "barrelSmokeShots: 3"));
+        var (rifle, smoke) = (game.Held, game.Held.barrelSmokeParticles!);
+
+        game.Press("Fire");
+        game.RunUntil(() => rifle.bulletsLeft == rifle.bulletsPerClip - shots, limit: 1);
+        game.Release("Fire");
+        game.Run(0.4);
+        Assert.Equal(0, smoke.Count);
+
+        game.Run(0.2);
+        Assert.Equal(smokes, smoke.Count > 0);
+    }
+
     [Theory]
     [InlineData("", 1.5, 1)]
     [InlineData("", 0.45, 0.5)]
