@@ -26,8 +26,10 @@ public sealed class ShowGiveRewardAD : Component
     /// <summary>Goes back to the level's saved game, or else its beginning. It leaves the panel alone.</summary>
     public void CancelReward()
     {
-        if (World.Saves.Has(GetSceneNumber())) World.Saves.Load(GetSceneNumber());
-        else World.Scenes.Load(World.Scenes.Name);
+        if (!World.Saves.Has(GetSceneNumber())) World.Scenes.Load(World.Scenes.Name);
+
+        // A restart already reloads the slot into the fresh scene; loaded here, it would stand the dead player up.
+        else if (World.Player is not { Player.restarting: true }) World.Saves.Load(GetSceneNumber());
     }
 
     public int GetSceneNumber() => World.Scenes.Index;

@@ -90,8 +90,11 @@ public sealed class ReviveTests
         game.Die();
         game.Run(3);
 
+        var dying = game.Player.Player;
         game.World.Devices.Tap(Key.Escape);
         game.AwaitLoad(within);
+
+        Assert.False(dying.IsAlive, "The player who gave up got up again before the level restarted.");
 
         Assert.Equal(hasSlot ? foughtKit : ownKit, game.Kit);
     }
