@@ -83,5 +83,12 @@ public sealed partial class PlayerWeapons
         EndOffhandThrow();
     }
 
-    void ReturnToPrevious() => StartRoutine(SelectWeapon(prevWepToGrenIndex, endOffhandThrow: true));
+    void ReturnToPrevious()
+    {
+        // The weapon held before may have been dropped since, and a spent grenade would keep the hands lowered.
+        if (prevWepToGrenIndex != Hands && !weaponBehaviors[prevWepToGrenIndex].haveWeapon)
+            prevWepToGrenIndex = NextOwned(1) ?? Hands;
+
+        StartRoutine(SelectWeapon(prevWepToGrenIndex, endOffhandThrow: true));
+    }
 }

@@ -55,6 +55,12 @@ public sealed partial class PlayerWeapons
 
     void Cycle(int step)
     {
+        if (NextOwned(step) is { } slot) Select(slot);
+    }
+
+    /// <summary>The first slot after the held one, going by a step of 1 or -1, that can be cycled to.</summary>
+    int? NextOwned(int step)
+    {
         var count = weaponBehaviors.Length;
         for (var distance = 1; distance < count; distance++)
         {
@@ -62,8 +68,9 @@ public sealed partial class PlayerWeapons
             if (weaponBehaviors[slot] is not { haveWeapon: true, cycleSelect: true }) continue;
             if (dropWeapon && slot == backupWeapon) continue;
 
-            Select(slot);
-            return;
+            return slot;
         }
+
+        return null;
     }
 }

@@ -120,6 +120,21 @@ public class InventoryTests
     }
 
     [Fact]
+    public void The_last_grenade_brings_up_the_next_weapon_when_the_one_before_was_dropped()
+    {
+        using var game = Holding(Rifle, Pistol, (Grenade, "ammo: 1"));
+        game.SwitchBy("Drop Weapon");
+        Assert.Equal(Grenade, game.Inventory.currentWeapon);
+
+        game.Hold("Fire", 0.8);
+        game.Run(1.2);
+        game.Tap("Fire");
+
+        Assert.False(game.Player.Walker.hideWeapon);
+        Assert.Equal(11, game.Slot(Pistol).bulletsLeft);
+    }
+
+    [Fact]
     public void A_grenade_held_too_long_has_the_shortest_fuse()
     {
         using var game = Holding(Pistol, (Grenade, "ammo: 1"));
