@@ -23,6 +23,23 @@ public sealed class ImpactTests
     }
 
     [Fact]
+    public void A_shotgun_blast_into_flesh_bleeds_three_times_a_shot_and_every_pellet_hurts()
+    {
+        using var game = Build(Target(3, size: 3), "", (Shotgun, "shotSpread: 0.02"));
+        game["Target"].Tag = Tags.Flesh;
+        int Heard() => game.Get<VornObjectPool>().objRegistry[0].pooledObjs
+            .Count(sound => sound.Active && sound.Transform.Position.Z > 2);
+
+        game.Tap("Fire");
+        Assert.Equal((3, 8 * 15f), (Heard(), game.DamageDealt));
+
+        game.Run(2);
+        Assert.Equal(0, Heard());
+        game.Tap("Fire");
+        Assert.Equal((3, 2 * 8 * 15f), (Heard(), game.DamageDealt));
+    }
+
+    [Fact]
     public void An_arrow_rides_with_its_target_falls_when_that_breaks_and_can_be_picked_up()
     {
         using var game = Build(Target(1.5f), "", Bow);
