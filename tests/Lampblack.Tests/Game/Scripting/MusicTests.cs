@@ -45,6 +45,25 @@ public class MusicTests
         Assert.Equal(source.Clip!.Length - 3, game.RunUntil(() => !source.IsPlaying, limit: 200), 0.1);
     }
 
+    [Fact]
+    public void A_stopped_track_stays_silent_until_a_scene_silences_the_music_first()
+    {
+        using var game = Start("ControlSoundtrackListInstance: ", "ControlSoundtrackListInstance: ");
+        game.RunFrames();
+        game.Get<SoundtrackListInstance>().StopTrack();
+        game.World.Scenes.Load("Two");
+        game.RunFrames(2);
+        var source = game.Get<AudioSource>();
+        Assert.False(source.IsPlaying);
+
+        var control = game.Get<ControlSoundtrackListInstance>();
+        control.StopSoundtrack = true;
+        control.Reenable();
+        control.StopSoundtrack = false;
+        control.Reenable();
+        Assert.True(source.IsPlaying);
+    }
+
     [Theory]
     [InlineData("IndexToEnable: 1", false, true)]
     [InlineData("DisableAll: true", false, false)]

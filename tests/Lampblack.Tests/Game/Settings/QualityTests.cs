@@ -53,6 +53,24 @@ public class QualityTests
     }
 
     [Fact]
+    public void The_result_of_a_quality_choice_goes_off_four_seconds_after_it_shows()
+    {
+        using var game = new TestWorld("""
+            - { name: Text, components: { Label: } }
+            - { name: Check, components: { QualityTarget: { CanvasObject: Text, restext: Text } } }
+            """, TestWorld.Options() with { Device = new() { MemoryMegabytes = 2999 } });
+        var text = game.Get<Label>();
+        game.Run(0.2);
+        Assert.Equal(("2999mb, graphic SD", true), (text.Text, text.Enabled));
+
+        game.Run(3.85);
+        Assert.True(text.Enabled);
+        game.Run(0.1);
+        Assert.False(text.Enabled);
+        Assert.True(game["Text"].Active);
+    }
+
+    [Fact]
     public void Quality_events_go_by_the_level_at_their_start()
     {
         using var game = new TestWorld("""
