@@ -14,7 +14,6 @@ sealed class Effects : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         Effect("smoke", p => p.Fill(0xe4e4e4).Raise(p.Clouds(5), 6).Relief(0.7f).Keep(Puff(p, 0.65f))),
-        Effect("dust", p => p.Coat(White, Puff(p, 0.9f).Times(p.Clouds(14, 3, 0.8f)), 1.4f)),
         Effect("clouds", p => p.Fill(p.Clouds(4, 5), 0x242424, 0x505050, 0xc8c8c8, White), 256, 256),
         Effect("glow", p => p.Coat(White, (u, v) => MathF.Pow(MathF.Max(0, 1 - Radius(u, v)), 2.2f))),
         Effect("spark", p => p.Fill((u, v) => MathF.Pow(MathF.Max(0, 1 - Radius(u, v)), 1.4f) * 1.4f, Fire), 32, 32),
@@ -29,7 +28,6 @@ sealed class Effects : IRecipeBook
             .Polygon(0xe8e8e8, 5, 12, 17, 3, 28, 13, 22, 28, 9, 25).Polygon(0x9c9c9c, 15, 16, 28, 13, 22, 28, 9, 25))
             .Grain(0.1f), 32, 32),
         Effect("muzzle-front", MuzzleFront, 128, 128),
-        Effect("muzzle-side", MuzzleSide, 128, 64),
         Effect("tracer", p =>
             p.Fill((u, v) => u * Edge(1, 0.92f, u) * Edge(0.5f, 0, MathF.Abs(v - 0.5f)) * 1.2f, Fire), 64, 16),
     ];
@@ -64,16 +62,6 @@ sealed class Effects : IRecipeBook
             var turn = MathF.Atan2(v - 0.5f, u - 0.5f) / MathF.Tau;
             var reach = 0.3f + MathF.Pow(Trades.Wave(turn, 5), 2) * 0.38f + rays(turn, 0) * 0.32f;
             return (1 - Radius(u, v) / reach) * (1 + billows(u, v) * 0.7f);
-        }, Fire);
-    }
-
-    static void MuzzleSide(Picture p)
-    {
-        var jets = Noise.Stretched(p.Random, 5, 12);
-        p.Fill((u, v) =>
-        {
-            var girth = 0.02f + MathF.Sqrt(u) * (1 - u) * 1.15f;
-            return (1 - MathF.Abs(v - 0.5f) / girth) * (0.4f + jets(u, v) * 1.7f) * (1 - u * u) * Edge(0, 0.03f, u);
         }, Fire);
     }
 }

@@ -8,18 +8,18 @@ sealed class Marks : IRecipeBook
 {
     static readonly Pigment Blood = 0x48100c, Hole = 0x0d0b0a;
 
-    /// <summary>Each surface with the colour that it shows when it is broken open.</summary>
-    static readonly (string Name, Pigment Broken)[] Struck =
-    [
-        ("stone", 0xa8a498), ("metal", 0xb9bcbd), ("wood", 0xc0a070), ("glass", 0xdfeeee), ("dirt", 0x33291e),
-        ("flesh", 0x74120e),
-    ];
+    /// <summary>Each surface that bullets mark, with the colour that it shows when it is broken open.</summary>
+    static readonly (string Name, Pigment Broken)[] Shot =
+        [("stone", 0xa8a498), ("metal", 0xb9bcbd), ("wood", 0xc0a070), ("glass", 0xdfeeee), ("dirt", 0x33291e)];
+
+    /// <summary>A blade's own marks. A blow to stone leaves the mark for dirt, and one to glass a bullet's.</summary>
+    static readonly string[] Cut = ["metal", "wood", "dirt"];
 
     public IEnumerable<Recipe> Recipes =>
     [
-        .. Struck.Select(surface =>
+        .. Shot.Select(surface =>
             Picture.Recipe($"decals/bullet-{surface.Name}", 64, 64, p => Bullet(p, surface.Name, surface.Broken))),
-        .. Struck.Select(surface =>
+        .. Shot.Where(surface => Cut.Contains(surface.Name)).Select(surface =>
             Picture.Recipe($"decals/blade-{surface.Name}", 64, 64, p => Blade(p, surface.Broken))),
         Decal("scorch", p => p.Coat(Hole, Splats.Blot(p, 0.85f, 0.6f).Times(Rays(p, 30).Above(0.2f, 0.5f)), 1.1f)),
         Decal("soot", p => p.Coat(0x121110, Splats.Blot(p, 0.8f, 0.55f, 1.1f), 0.92f)
@@ -65,7 +65,6 @@ sealed class Marks : IRecipeBook
             "metal" => Splats.Blot(p, 0.4f, 0.08f, 0.15f),
             "wood" => Splinters(p),
             "glass" => Rays(p, 26).Above(0.62f, 0.08f).Times(Splats.Blot(p, 0.95f, 0.6f)),
-            "flesh" => Splats.Spatter(p, 0.24f, 20),
             _ => Splats.Blot(p, 0.52f, 0.12f, 0.7f),
         };
         var hole = Splats.Blot(p, 0.24f, 0.08f, 0.2f);

@@ -9,17 +9,13 @@ sealed class PlainMaterials : IRecipeBook
     public IEnumerable<Recipe> Recipes =>
     [
         Plain("steel", p => Brushed(p, 0x9a9e9f).Grime(0.25f)),
-        Plain("gunmetal", p => Brushed(p, 0x4d5157).Grime(0.2f)),
         Plain("brass", p => Brushed(p, 0xb0904a).Grime(0.4f, 0x4a3e1e)),
-        Plain("copper", p => Brushed(p, 0x9e6444).Grime(0.55f, 0x4c7a66).Grime(0.3f)),
         Plain("iron", p => p.Cement(0x646360).Corrode(0.1f).Grime(0.3f)),
         Plain("rust", p => p.Rusted()),
         Plain("wood", p => p.Fill(0x94795a).WoodGrain().Scratches(0x3a2c1c, 12).Grime(0.25f)),
         Plain("dark-wood", p => p.Fill(0x60422c).WoodGrain().Scratches(0xa08660, 14).Grime(0.2f)),
         Plain("cloth", p => Woven(p, 0xc4c0b2, 0.04f).Grime(0.3f, 0x6a5836)),
         Plain("canvas", p => Woven(p, 0x9c8a64, 0.14f).Grime(0.45f)),
-        Plain("leather", p => p.Fill(0x65452f).Mottle(0.13f).Raise(Cells.Scattered(p.Random, 28).Joints(0.008f), -0.3f)
-            .Scratches(0xa08060, 24).Grain(0.04f)),
         Plain("rubber", p => p.Fill(0x353535).Mottle(0.1f).Grain(0.08f).Grime(0.2f, 0x6a655a)),
         Plain("paint", p => p.Fill(0xcfcdc4).Mottle(0.05f).Corrode(0.06f).Scratches(0x55504a, 18)
             .Grime(0.25f).Grain(0.03f)),

@@ -7,8 +7,8 @@ sealed record BareHands() : Weapon("hands")
 {
     static readonly Hand Right = Raised(1), Left = Raised(-1);
 
-    public override IEnumerable<Recipe> Recipes =>
-        [HeldRecipe, Icon.Recipe(Name, () => new Hand(1, Grip.Open, default).Bare.Turned(-75, 0, 0))];
+    /// <summary>Only held: they are never dropped, nor chosen from the wheel.</summary>
+    public override IEnumerable<Recipe> Recipes => [HeldRecipe];
 
     protected override Vector3 Hip => new(0, -15, 40);
     protected override Mesh Body => Mesh.Empty;

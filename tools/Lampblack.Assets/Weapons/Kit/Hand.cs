@@ -24,7 +24,7 @@ sealed record Hand(int Side, Grip Grip, Place Rest)
     public Vector3 Elbow { get; init; } = Side > 0 ? new(34, -42, -6) : new(-30, -44, 6);
 
     /// <summary>Without the forearm. The palm has the left half of the texture, and each digit the right.</summary>
-    public Mesh Bare => Mesh.Join(Rings(Grip).Select((rings, i) => Loft(rings).InRegion(i == 0 ? 0 : 0.5f, 0, 0.5f, 1)))
+    Mesh Bare => Mesh.Join(Rings(Grip).Select((rings, i) => Loft(rings).InRegion(i == 0 ? 0 : 0.5f, 0, 0.5f, 1)))
         .Smooth().Of(Skin);
 
     public string Name => Side > 0 ? "HandR" : "HandL";
