@@ -18,7 +18,6 @@ sealed class Items : IRecipeBook
         Item("food-tin", FoodTin),
         Item("water-bottle", WaterBottle),
         Item("bottle", () => Bottle(0.04f, 0.3f, 8).In(Glass, 0x487040) + Band(0.041f, 0.05f, 0.13f, 8).In(Canvas)),
-        Item("apple", Apple),
         Item("ammo-pistol", () => Ammunition("pistol", 0.16f, Round(0.007f).In(Brass))),
         Item("ammo-revolver", () => Ammunition("revolver", 0.16f, Round(0.009f).In(Brass))),
         Item("ammo-shotgun", () => Ammunition("shotgun", 0.2f, Shell())),
@@ -58,15 +57,6 @@ sealed class Items : IRecipeBook
 
     static Mesh WaterBottle() => Bottle(0.05f, 0.27f, 8).In(Glass, 0x8CBCDC) + Label(0.051f, 0.04f, 0.13f, 8, "water")
         + Cylinder(0.023f, 0.025f, 6).At(0, 0.26f, 0).In(Steel);
-
-    static Mesh Apple()
-    {
-        Vector3 ripe = new(0.85f, 0.15f, 0.1f), green = new(0.8f, 0.7f, 0.2f);
-        var fruit = Lathe(8, (0, 0.006f), (0.025f, 0), (0.046f, 0.035f), (0.044f, 0.065f),
-            (0.024f, 0.084f), (0, 0.074f));
-        return fruit.Smooth().In(Cloth).Tinted(v => Vector3.Lerp(ripe, green, Math.Clamp(v.Position.X * 16, 0, 1)))
-            + Rod(new(0, 0.07f, 0), new(0.006f, 0.1f, 0), 0.003f, 3).In(Cloth, 0x504028);
-    }
 
     /// <summary>A carton with loose rounds standing beside it.</summary>
     static Mesh Ammunition(string kind, float width, Mesh round) =>

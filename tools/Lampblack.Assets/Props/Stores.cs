@@ -14,7 +14,6 @@ sealed class Stores : IRecipeBook
         Standing("crate-small", () => Crate().Scaled(0.6f)),
         Standing("crate-stack", CrateStack),
         Standing("crate-plank", () => Block(0.14f, 0.025f, 0.8f).In(Wood)),
-        Jointed("chest", Chest),
         Standing("carton", () => Carton(0.5f)),
         Standing("barrel", Barrel),
         Standing("drum", () => Drum("drum")),
@@ -37,16 +36,6 @@ sealed class Stores : IRecipeBook
 
     static Mesh CrateStack() => Crate().At(-0.53f, 0, 0) + Crate().Turned(0, 94, 0).At(0.53f, 0, 0.03f)
         + Crate().Turned(0, -12, 0).At(-0.2f, 1, 0);
-
-    static Node Chest()
-    {
-        var body = Surround(1, 0.55f, 0.03f, 0.5f).FaceUp().At(0, 0.25f, 0) + Block(0.94f, 0.3f, 0.49f);
-        var straps = Block(0.06f, 0.5f, 0.012f).At(0, 0, 0.28f).Row(2, 0.66f).BothSides();
-        var lidIrons = Block(0.06f, 0.11f, 0.585f).Row(2, 0.66f) + Box(0.08f, 0.14f, 0.03f).At(0, 0, 0.29f);
-        var lid = Block(1.02f, 0.1f, 0.57f, 0, 0.02f).In(Wood, 0x98A890).CrossGrained() + lidIrons.In(Iron);
-        return new Node("Mesh", body.In(Wood, 0x98A890).CrossGrained() + straps.In(Iron))
-            .With(new Node("Lid", lid.At(0, 0, 0.28f)).At(0, 0.5f, -0.28f));
-    }
 
     static Mesh Carton(float size) => Block(size, size * 0.75f, size * 0.85f).Showing("carton");
 
