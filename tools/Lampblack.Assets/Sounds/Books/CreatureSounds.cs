@@ -37,8 +37,6 @@ sealed class CreatureSounds : SoundBook
             (s.Thud(45, 0.9) + s.Clang(140, 1.1) * 0.6 + s.Crunch(0.7, 1500) * 0.3).Drive(3).Reverb(1.5, 0.35)),
         Once("creatures/spit", 0.6, s =>
             s.Squelch(0.25) + s.Burst(0.3, (1200, 3500), 2).At(0.04) + s.Bubble(240) * 0.6),
-        Once("creatures/spit-splash", 0.55, s =>
-            s.Squelch(0.3) + (s.Hiss(1.1, 5500) * 0.4 + s.Crackle(1.1, 120)).Fade(0.1, 0.9) * 0.5),
         Once("creatures/claw", 0.5, s => s.Whoosh(0.3, 800) + s.Whoosh(0.3, 300) * 0.6),
         Once("creatures/bite", 0.6, s => s.Knock(620) + s.Crunch(0.1, 1500) * 0.7 + s.Squelch(0.3).At(0.03) * 0.6),
     ];

@@ -8,8 +8,6 @@ sealed class InterfaceSounds : SoundBook
         Once("menu/click", 0.35, s => s.Clack(1700).Reverb(0.3, 0.15)),
         Once("menu/hover", 0.1, s => s.Click(2600)),
         Once("menu/back", 0.3, s => s.Clack(1000).Reverb(0.3, 0.15)),
-        Once("menu/refused", 0.3, s => s.Knock(150) + s.Hum(0.22, 82, 700).Fade(0.005, 0.08) * 0.6),
         Once("menu/start", 0.55, s => (s.Clack(800) * 0.6 + s.Thud(50, 0.9) + s.Clang(147, 1.5) * 0.35).Reverb(2, 0.5)),
-        Once("menu/countdown", 0.25, s => s.Knock(950).Reverb(0.6, 0.3)),
     ];
 }

@@ -51,13 +51,7 @@ sealed class Music : SoundBook
             (Shriek(s, 1.8).Struck(0.005).Level() + s.Thud(48, 1.2) + s.Clang(310, 1.2) * 0.5).Drive(2.5)),
         Stinger("dread", 0.6, s =>
             s.Play(s.Strings, 3, "D2+Eb2+A2+Bb3").Swell(0.6) + s.Play(s.Glass, 3, "Eb6+D6") * 0.15),
-        Stinger("rise", 0.7, s => Shriek(s, 2.5).Struck().Reversed().Level() * 0.6 + s.Thud(45, 1.4).At(2.48)),
         Stinger("objective", 0.35, s => s.Play(s.MusicBox, 0.16, "D5 A5")),
-        Stinger("discovery", 0.4, s => s.Play(s.Piano, 0.22, "D3 A3 E4 F4+A4")),
-        Stinger("death", 0.65, s => s.Play(s.Bell, 1, "D3") + s.Play(s.Piano, 1, "D1+D2+Eb2+Ab2")),
-        Stinger("revive", 0.5, s =>
-            s.Play(s.Glass, 1.2, "D4+A4+D5+F#5") + s.Breath(0.7, 0.7, Vowel.Oh, Vowel.Ah) * 0.5),
-        Stinger("level-end", 0.55, s => s.Thud(48, 1.2) + s.Play(s.Piano, 0.5, "D2+A3 F3 E3 D3+A2")),
         Stinger("wave-start", 0.7, s =>
             s.Play(s.Drum, 0.25, "D2 . D2 D2 A1") + s.Play(s.Strings, 1.8, "D2+A2+Eb3").Drive(3) * 0.6),
         Stinger("wave-end", 0.5, s => s.Play(s.Bell, 0.7, "A3 D4")),

@@ -27,14 +27,11 @@ sealed class PlayerSounds : SoundBook
         Once("player/land", 0.45, s => s.Thud(75, 0.2) + s.Burst(0.07, 900).At(0.02) * 0.5 + s.Rustle(0.3) * 0.25),
         Once("player/land-hard", 0.7, s =>
             s.Thud(55, 0.35) + s.Crunch(0.08, 1400) * 0.7 + s.Cry(Man, 0.25, (1.3, 0.8), Oo, Uh).At(0.04) * 0.6),
-        Once("player/crouch", 0.13, s => s.Rustle(0.4)),
         Once("player/eat", 0.35, s =>
             s.Crunch(0.16, 2400) + s.Beat(0.28, 3, _ => s.Crunch(0.13, 1100) + s.Squelch(0.2) * 0.4).At(0.32) * 0.5),
         Once("player/drink", 0.35, s =>
             s.Beat(0.38, 3, _ => s.Bubble(s.About(190)) + s.Bubbles(0.12, 480, 4) * 0.4 + s.Squelch(0.1) * 0.15)
             + s.Breath(0.45, 0.2, Ah).At(1.15) * 0.3),
-        Loop("player/heartbeat", 0.12, s =>
-            (s.Thud(58, 0.22) + s.Thud(70, 0.16).At(0.26) * 0.7).Below(220).At(0.05).Wrapped(0.85)),
         Once("player/bullet-time-enter", 0.6, s =>
             (s.Sine(1.1, (420, 110, 55, 40)).Swell(0.12) + s.Hiss(1.1, (4000, 700, 200), 2).Swell(0.1) * 0.6)
             .Reverb(1.5, 0.5)),

@@ -38,8 +38,6 @@ sealed class RoomSounds : SoundBook
         Once("distant/pipe-knocks", 0.35, s => Far(s.Beat(0.38, 4, n => s.Clang(330, 0.3) * (1 - n * 0.18)))),
         Once("distant/scurry", 0.2, s =>
             s.Beat(0.05, 22, _ => s.Click(2200) * s.Between(0.3, 1)).Swell().Reverb(0.9, 0.6)),
-        Once("distant/gunfire", 0.3, s =>
-            Far(s.Beat(0.12, 4, _ => s.Thud(130, 0.1) + s.Burst(0.08, 700)).Echo(0.9, 0.7, 1))),
         Once("distant/collapse", 0.55, s =>
             Far(s.Rumble(3.5, (260, 90)).Shape(s.Wander(0.3, 1, 30)).Struck(0.15) + s.Crunch(2, 700) * 0.2)),
     ];

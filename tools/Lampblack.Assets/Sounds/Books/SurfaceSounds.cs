@@ -41,9 +41,6 @@ sealed class SurfaceSounds : SoundBook
             s.Thud(90, 0.18) + s.Burst(0.12, (3200, 900), 2) * 0.6 + s.Squelch(0.38).At(0.02) * 0.7),
         Once("impacts/head-shot", Loud, s =>
             (s.Thud(80, 0.3) + s.Crunch(0.09, 1600) + s.Squelch(0.5).At(0.03) * 0.6).Drive(2.5)),
-        Once("impacts/arrow", 0.55, s => s.Knock(280) + s.Saw(0.4, 150).Below(700).Flutter(28, 0.9).Struck() * 0.5),
-        .. Several("impacts/body-fall", 2, 0.6, s =>
-            s.Thud(65, 0.3) + s.Rustle(0.4) * 0.2 + s.Thud(90, 0.2).At(s.About(0.16)) * 0.6),
     ];
 
     static IEnumerable<Recipe> Water =>
@@ -53,7 +50,6 @@ sealed class SurfaceSounds : SoundBook
         .. Several("water/swim", 3, 0.3, s =>
             s.Whoosh(0.8, 600) + s.Splash(0.7).Fade(0.15, 0).At(0.2) + s.Bubbles(0.7, 600, 14) * 0.3),
         .. Several("water/dive-stroke", 2, 0.3, s => (s.Whoosh(0.9, 220) + s.Bubbles(0.8, 330, 12) * 0.5).Below(700)),
-        .. Several("water/drip", 3, 0.3, s => s.Bubble(s.About(1200, 0.35)).Reverb(1.8, 0.7)),
         Loop("water/under", 0.09, s =>
             (s.Rumble(9, s.Wander(90, 220, 12)) + s.Bubbles(9, 260, 45).Below(600) * 0.35).Spliced(8)),
         Loop("water/running", 0.07, s =>

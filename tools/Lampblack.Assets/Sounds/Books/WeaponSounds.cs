@@ -56,7 +56,6 @@ sealed class WeaponSounds : SoundBook
 
     static IEnumerable<Recipe> Silent =>
     [
-        Once("weapons/hands-swing", 0.35, s => s.Whoosh(0.26, 500) + s.Rustle(0.2) * 0.2),
         Once("weapons/butt-swing", 0.4, s => s.Whoosh(0.34, 420) + s.Rattle(0.15, 2000, 3) * 0.2),
         Once("weapons/knife-swing", 0.4, s => s.Whoosh(0.24, 1500) + s.Whoosh(0.24, 600) * 0.5),
         Once("weapons/knife-ready", 0.3, s =>

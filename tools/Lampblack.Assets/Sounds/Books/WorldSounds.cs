@@ -30,20 +30,12 @@ sealed class WorldSounds : SoundBook
     [
         InRoom("props/crate-break", Loud, s => (s.Thud(85, 0.25) + s.Crunch(0.25, 1900)
             + s.Shower(0.75, 16, () => s.Knock(s.Between(180, 620))) * 0.8).Drive(2)),
-        InRoom("props/crate-open", 0.5, s =>
-            s.Creak(0.45, (60, 190), 900) * 0.7 + s.Crunch(0.08, 2000).At(0.36) * 0.6 + s.Knock(190).At(0.55)),
         InRoom("props/barrel-open", 0.55, s =>
             s.Scrape(0.25, (700, 1100)) * 0.4 + s.Clang(190, 0.9).At(0.22) + s.Clang(260, 0.5).At(0.5) * 0.5),
-        InRoom("props/locker-open", 0.5, s =>
-            s.Clack(1700) + s.Clang(310, 0.5) * 0.5 + s.Creak(0.5, (380, 600), 1300).At(0.1) * 0.35),
-        InRoom("props/glass-break", 0.7, s => s.Burst(0.16, 3500, 0.5) + s.Thud(200, 0.08) * 0.4 + s.Shards(1.1, 70)),
         InRoom("props/bottle-break", 0.6, s =>
             s.Ring(0.08, 1100, 1, 2.2, 3.6) + s.Burst(0.06, 4000, 0.5) + s.Shards(0.45, 20) * 0.7),
-        InRoom("props/stone-break", 0.7, s =>
-            s.Thud(65, 0.45) + s.Crunch(1, 1300) * 0.7 + s.Shower(0.9, 9, () => s.Thud(170, 0.08)) * 0.6),
         InRoom("props/rope-snap", 0.5, s => s.Crunch(0.05, 2400) + s.Saw(0.25, (190, 90)).Below(900).Struck() * 0.6),
         InRoom("props/chain", 0.45, s => s.Shower(0.8, 26, () => s.Clang(s.Between(1300, 2600), 0.15))),
-        InRoom("props/wood-drop", 0.5, s => s.Knock(150) + s.Thud(90) * 0.7 + s.Knock(190).At(0.12) * 0.4),
         InRoom("props/metal-drop", 0.55, s =>
             s.Clang(340, 0.7) + s.Thud(110) * 0.6 + s.Clang(360, 0.5).At(0.17) * 0.45),
     ];
@@ -73,8 +65,6 @@ sealed class WorldSounds : SoundBook
             + s.Crackle(7, 14) * 0.3).Spliced(6)),
         Loop("machines/steam", 0.06, s =>
             (s.Hiss(5, 4500, 0.8).Shape(s.Wander(0.7, 1, 40)) + s.Hiss(5, 1900, 9) * 0.25).Spliced(4)),
-        Loop("machines/generator", 0.11, s =>
-            s.Beat(0.08, 40, n => s.Thud(n % 4 == 0 ? 62 : 78, 0.14) + s.Click(1300) * 0.13).Wrapped(3.2)),
         Loop("machines/pump", 0.09, s => s.Beat(1.6, 3, _ => s.Thud(52, 0.6) + s.Clang(160, 0.5) * 0.25
             + s.Hiss(0.7, (900, 2600), 2).Swell(0.3).At(0.5) * 0.2 + s.Clack(700).At(1.15) * 0.3)
             .Reverb(1, 0.3).Wrapped(4.8)),
@@ -85,13 +75,9 @@ sealed class WorldSounds : SoundBook
             + s.Beat(0.25, 16, _ => s.Clack(800)).Wrapped(4) * 0.2),
         Loop("machines/alarm-bell", 0.1, s =>
             s.Beat(0.06, 22, _ => s.Ring(0.9, 880, 1, 2.4, 3.9, 5.6)).Reverb(1, 0.4).At(0.05).Wrapped(2.2)),
-        Loop("machines/radio-static", 0.04, s =>
-            (s.Hiss(5, s.Wander(1400, 2600, 8)) + s.Crackle(5, 30)
-            + s.Sine(5, s.Wander(900, 2000, 4)) * 0.04).Spliced(4)),
         InRoom("machines/lift-stop", 0.6, s =>
             s.Thud(55, 0.5) + s.Clang(140, 0.9) * 0.6 + s.Rattle(0.3, 1400, 6) * 0.2),
         InRoom("machines/steam-burst", 0.6, s => s.Clack(900) * 0.5 + s.Hiss(1.6, (3000, 5000), 0.7).Fade(0.02, 1.3)),
-        .. Several("machines/sparks", 2, 0.45, s => Arc(s, s.About(0.4, 0.3))),
         Once("machines/siren", 0.55, s => (s.Hum(6, new Curve(120, 390, 470, 470, 330, 170), 1500)
             + s.Hum(6, new Curve(143, 464, 559, 559, 392, 202), 1500)).Swell(0.4).Reverb(3, 0.9)),
     ];
@@ -104,7 +90,6 @@ sealed class WorldSounds : SoundBook
         Once("blasts/mine", Loud, s => s.Clack(1500) * 0.5 + Blast(s, 0.9) + s.Crunch(1, 1400).At(0.2) * 0.15),
         Once("blasts/mine-beep", 0.45, s =>
             s.Click() + s.Beat(0.11, 3, _ => s.Sine(0.06, 2350).Drive(2).Fade(0.003, 0.01)).At(0.03) * 0.7),
-        Once("blasts/ignite", 0.6, s => s.Rumble(1.2, (200, 900, 300, 150)).Swell(0.15) + s.Crackle(1, 40) * 0.25),
     ];
 
     static Recipe InRoom(string name, double peak, Func<Synth, Sound> make) =>
