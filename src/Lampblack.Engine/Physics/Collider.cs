@@ -17,6 +17,8 @@ public abstract class Collider : Component
     bool queued;
     bool filed;
     bool hasMoved;
+    Body? bodyFound;
+    int bodyFoundAt = -1;
 
     /// <summary>In the object's own space.</summary>
     public Vector3 Centre { get; set => Change(ref field, value); }
@@ -30,13 +32,18 @@ public abstract class Collider : Component
     /// <summary>From 0 to 1; the greater of two counts.</summary>
     public float Bounciness { get; set; }
 
+    /// <summary>The nearest enabled body on its object or above.</summary>
     public Body? Body
     {
         get
         {
-            for (var above = Owner; above is not null; above = above.Parent)
-                if (above.Get<Body>() is { Enabled: true } body) return body;
-            return null;
+            // Looked up again only after a change that could alter it, for a limb is moved in every frame.
+            if (bodyFoundAt == World.Rearrangements) return bodyFound;
+
+            (bodyFound, bodyFoundAt) = (null, World.Rearrangements);
+            for (var above = Owner; above is not null && bodyFound is null; above = above.Parent)
+                if (above.Get<Body>() is { Enabled: true } body) bodyFound = body;
+            return bodyFound;
         }
     }
 

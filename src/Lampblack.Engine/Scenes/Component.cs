@@ -22,6 +22,7 @@ public abstract partial class Component : SceneElement
         get;
         set
         {
+            if (field != value && Owner is not null) World.Rearrange();
             field = value;
             if (stage == Stage.Created) Refresh();
         }

@@ -36,6 +36,7 @@ public sealed partial class SceneObject
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
+        World.Rearrange();
         Transform.MarkStale();
         if (keepWorldPose) (Transform.Position, Transform.Rotation, Transform.Scale) = (position, rotation, scale);
 

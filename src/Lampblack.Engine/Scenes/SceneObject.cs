@@ -130,7 +130,12 @@ public sealed partial class SceneObject : SceneElement
     {
         component.Bind(this);
         components.Add(component);
+        World.Rearrange();
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        World.Rearrange();
+    }
 }

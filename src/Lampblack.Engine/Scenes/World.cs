@@ -69,6 +69,14 @@ public sealed partial class World : IDisposable
     public SceneDirector Scenes { get; }
     public PhysicsWorld Physics { get; }
     public NavigationSystem Navigation { get; }
+
+    /// <summary>
+    /// Counts the changes after which a collider may belong to another body: a component switched, added or removed,
+    /// or an object given another parent.
+    /// </summary>
+    internal int Rearrangements { get; private set; }
+
+    internal void Rearrange() => Rearrangements++;
     public KeyValueStore Store { get; }
     public Localisation Localisation { get; }
     public SaveSlots Saves { get; }
