@@ -216,6 +216,36 @@ public sealed class BodyTests
         AssertNear(new(20, 0.5f, 0), body.Transform.Position, 0.02f);
     }
 
+    [Fact]
+    public void A_collider_follows_the_nearest_enabled_body_however_the_scene_is_rearranged()
+    {
+        using var game = new TestWorld(Floor + """
+            - { name: Cart, position: [0, 3, 0], components: { Body: { isKinematic: true } } }
+            - { name: Shelf, position: [4, 3, 0] }
+            - { name: Stone, position: [4, 3, 0], components: { SphereCollider: { radius: 0.2 } } }
+            """);
+        var (stone, cart) = (game.Get<Collider>("Stone"), game.Get<Body>("Cart"));
+        game.Run(0.1);
+        Assert.Null(stone.Body);
+
+        game["Stone"].SetParent(game["Cart"]);
+        Assert.Same(cart, stone.Body);
+        cart.Enabled = false;
+        Assert.Null(stone.Body);
+        cart.Enabled = true;
+        var own = game["Stone"].Add<Body>();
+        Assert.Same(own, stone.Body);
+        game["Stone"].SetParent(game["Shelf"]);
+        own.Enabled = false;
+        Assert.Null(stone.Body);
+        game.Run(1);
+        Assert.Equal(3, game["Stone"].Transform.Position.Y, 1e-3);
+
+        own.Enabled = true;
+        game.Run(2);
+        Assert.Equal(0.2f, game["Stone"].Transform.Position.Y, 0.02f);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(0.6f, 0)]
