@@ -7,56 +7,101 @@ static class Budget
 {
     const int FramesInAMinute = 3600;
 
+    // The machine's speed drifts over seconds, so two scenes compared are timed in short turns.
+    const int FramesInATurn = 60;
+
     public static void Report(TextWriter output)
     {
         var content = ContentLibrary.NearProgram();
         output.WriteLine($"{"",-18}{"load ms",9}{"mean ms",9}{"p99 ms",9}{"bytes",9}{"full GCs",10}");
 
-        foreach (var scene in content.Load<GameSettings>(GameSettings.Name).Scenes) Play(scene, scene);
-
-        using var bare = new BareStep();
-        var yardstick = Measure("Bare Jitter2 step", 0, bare.Step);
-        var (hundred, fourHundred) = (PlayHorde("Horde100"), PlayHorde("Horde400"));
-        output.WriteLine($"Horde100 is {hundred / yardstick:0.00} bare steps (at most 2.5).");
-        output.WriteLine($"Horde400 is {fourHundred / hundred:0.00} times Horde100 (at most 5).");
-
-        double PlayHorde(string name) =>
-            Play(name, Path.Combine(content.Folder, "..", "benchmarks", "scenes", name + ".yaml"));
-
-        double Play(string name, string scene)
+        foreach (var scene in content.Load<GameSettings>(GameSettings.Name).Scenes)
         {
-            using var world = new World(new(content, GameComponents.Catalogue) { Seed = 1 });
+            using var level = Scene.Open(content, scene, scene);
+            level.Warm();
+            level.Report(output, Time([level])[0]);
+        }
+
+        var bare = new BareStep();
+        using var bareScene = new Scene("Bare Jitter2 step", 0, bare.Step, bare);
+        bareScene.Warm();
+        var yardstick = bareScene.Report(output, Time([bareScene])[0]);
+
+        using var hundred = Scene.Open(content, "Horde100", Horde("Horde100"));
+        using var fourHundred = Scene.Open(content, "Horde400", Horde("Horde400"));
+        hundred.Warm();
+        fourHundred.Warm();
+        var times = Time([hundred, fourHundred]);
+        var (hundredMean, fourHundredMean) = (hundred.Report(output, times[0]), fourHundred.Report(output, times[1]));
+        output.WriteLine($"Horde100 is {hundredMean / yardstick:0.00} bare steps (at most 2.5).");
+        output.WriteLine($"Horde400 is {fourHundredMean / hundredMean:0.00} times Horde100 (at most 5).");
+
+        string Horde(string name) => Path.Combine(content.Folder, "..", "benchmarks", "scenes", name + ".yaml");
+    }
+
+    /// <summary>A minute of frames of each scene, taken in turns, with the bytes that each allocated.</summary>
+    static Timing[] Time(Scene[] scenes)
+    {
+        GC.Collect();
+        var timings = scenes.Select(_ => new Timing(new double[FramesInAMinute])).ToArray();
+        var collections = GC.CollectionCount(2);
+        for (var turn = 0; turn < FramesInAMinute; turn += FramesInATurn)
+            for (var s = 0; s < scenes.Length; s++)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = turn; i < turn + FramesInATurn; i++)
+                {
+                    var began = Stopwatch.GetTimestamp();
+                    scenes[s].Frame();
+                    timings[s].Milliseconds[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                }
+                timings[s].Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
+
+        foreach (var timing in timings) timing.FullCollections = GC.CollectionCount(2) - collections;
+        return timings;
+    }
+
+    sealed class Timing(double[] milliseconds)
+    {
+        public double[] Milliseconds { get; } = milliseconds;
+        public long Bytes { get; set; }
+        public int FullCollections { get; set; }
+    }
+
+    sealed class Scene(string name, double load, Action frame, IDisposable owner, World? world = null) : IDisposable
+    {
+        public Action Frame { get; } = frame;
+
+        public static Scene Open(ContentLibrary content, string name, string file)
+        {
+            var world = new World(new(content, GameComponents.Catalogue) { Seed = 1 });
 
             // The first frame belongs to the load: components start in it, and the navigation mesh is made.
             var began = Stopwatch.GetTimestamp();
-            world.Scenes.Open(scene);
-            Frame();
+            world.Scenes.Open(file);
+            world.RunFrame(1.0 / 60);
             world.Navigation.FindNearest(Vector3.Zero, 1);
-            var mean = Measure(name, Stopwatch.GetElapsedTime(began).TotalMilliseconds, Frame);
-            return world.Failure is null ? mean : throw world.Failure;
-
-            void Frame() => world.RunFrame(1.0 / 60);
+            var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            return new(name, load, () => world.RunFrame(1.0 / 60), world, world);
         }
 
-        double Measure(string name, double load, Action frame)
+        public void Warm()
         {
-            for (var i = 0; i < FramesInAMinute / 2; i++) frame();
-            GC.Collect();
+            for (var i = 0; i < FramesInAMinute / 2; i++) Frame();
+        }
 
-            var times = new double[FramesInAMinute];
-            var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
-            for (var i = 0; i < times.Length; i++)
-            {
-                var began = Stopwatch.GetTimestamp();
-                frame();
-                times[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            }
+        public double Report(TextWriter output, Timing timing)
+        {
+            if (world?.Failure is { } failure) throw failure;
 
-            var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / times.Length;
-            var full = GC.CollectionCount(2) - collections;
+            var times = timing.Milliseconds;
+            var bytes = timing.Bytes / times.Length;
             var (mean, p99) = (times.Average(), times.Order().ElementAt(times.Length * 99 / 100));
-            output.WriteLine($"{name,-18}{load,9:0}{mean,9:0.00}{p99,9:0.00}{bytes,9}{full,10}");
+            output.WriteLine($"{name,-18}{load,9:0}{mean,9:0.00}{p99,9:0.00}{bytes,9}{timing.FullCollections,10}");
             return mean;
         }
+
+        public void Dispose() => owner.Dispose();
     }
 }

@@ -12,6 +12,8 @@ public sealed class Body : Component
     Vector3 startVelocity;
     Vector3 startSpin;
 
+    internal override bool Rearranges => true;
+
     /// <summary>In kilograms.</summary>
     public float Mass { get; set => Change(ref field, value >= 0.001f ? value : 0.001f); } = 1;
 

@@ -22,7 +22,7 @@ public abstract partial class Component : SceneElement
         get;
         set
         {
-            if (field != value && Owner is not null) World.Rearrange();
+            if (field != value && Owner is not null && Rearranges) World.Rearrange();
             field = value;
             if (stage == Stage.Created) Refresh();
         }
@@ -52,6 +52,9 @@ public abstract partial class Component : SceneElement
     public void RemoveFromOwner() => World.Lifecycle.Doom(this, 0);
 
     public override string ToString() => $"{GetType().Name} on '{Owner.Path}'";
+
+    /// <summary>Whether switching, adding or removing it can change the body that a collider belongs to.</summary>
+    internal virtual bool Rearranges => false;
 
     /// <summary>
     /// While its file loads, with every setting bound and nothing created: the place to report faults.

@@ -130,12 +130,12 @@ public sealed partial class SceneObject : SceneElement
     {
         component.Bind(this);
         components.Add(component);
-        World.Rearrange();
+        if (component.Rearranges) World.Rearrange();
     }
 
     internal void Detach(Component component)
     {
         components.Remove(component);
-        World.Rearrange();
+        if (component.Rearranges) World.Rearrange();
     }
 }

@@ -71,8 +71,8 @@ public sealed partial class World : IDisposable
     public NavigationSystem Navigation { get; }
 
     /// <summary>
-    /// Counts the changes after which a collider may belong to another body: a component switched, added or removed,
-    /// or an object given another parent.
+    /// Counts the changes after which a collider may belong to another body: a body switched, added or removed, or an
+    /// object given another parent.
     /// </summary>
     internal int Rearrangements { get; private set; }
 

@@ -244,6 +244,11 @@ public sealed class BodyTests
         own.Enabled = true;
         game.Run(2);
         Assert.Equal(0.2f, game["Stone"].Transform.Position.Y, 0.02f);
+
+        game["Stone"].SetParent(game["Cart"]);
+        own.RemoveFromOwner();
+        game.Run(0.1);
+        Assert.Same(cart, stone.Body);
     }
 
     [Theory]
