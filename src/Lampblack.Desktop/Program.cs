@@ -21,7 +21,9 @@ static class Program
     {
         try
         {
-            using var world = new World(new(ContentLibrary.NearProgram(), GameComponents.Catalogue)
+            var content = ContentLibrary.NearProgram();
+            if (!options.Headless) Rehearsal.ReadModels(content);
+            using var world = new World(new(content, GameComponents.Catalogue)
             {
                 Seed = options.Seed ?? Random.Shared.Next(),
                 DataFolder = options.DataFolder,

@@ -1,11 +1,26 @@
 namespace Lampblack.Desktop;
 
 /// <summary>
-/// While the player looks at the menu, reads the models and loads the first level in a world of its own. Most of a
-/// first load is compiling code and reading what the levels share, and both are then done already.
+/// Does ahead, on other threads, what the first loads would otherwise wait for. Most of a first load is compiling
+/// code and reading what the levels share.
 /// </summary>
 static class Rehearsal
 {
+    /// <summary>Reads every model, on as many threads as there are processors, while the window opens.</summary>
+    public static void ReadModels(ContentLibrary content) => Task.Run(() =>
+        Parallel.ForEach(content.List(Model.Folder, Model.Extension), model =>
+        {
+            try
+            {
+                content.Load<Model>(model);
+            }
+            catch (ContentException)
+            {
+                // The scene that uses it will report it.
+            }
+        }));
+
+    /// <summary>While the player looks at the menu, loads the first level in a world of its own.</summary>
     public static void Begin(World world)
     {
         if (world.Scenes.Index != 0 || world.Settings.Scenes is not [_, var firstLevel, ..]) return;
@@ -14,9 +29,6 @@ static class Rehearsal
         {
             try
             {
-                foreach (var model in world.Content.List(Model.Folder, Model.Extension))
-                    world.Content.Load<Model>(model);
-
                 using var spare = new World(new(world.Content, world.Options.Components));
                 spare.Scenes.Open(firstLevel);
                 spare.RunFrame(GameLoop.FixedFrame);

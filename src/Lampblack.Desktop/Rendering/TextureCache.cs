@@ -22,19 +22,14 @@ sealed class TextureCache(Action<Fault> report) : IDisposable
 
     Texture2D Upload(Texture texture)
     {
-        var image = Raylib.LoadImageFromMemory(".png", texture.Png);
-        if (!Raylib.IsImageValid(image))
+        var uploaded = TextureUpload.FromPng(texture.Png);
+        if (uploaded.Id == 0)
         {
             report(new Fault(texture.Path, 0, "the image cannot be unpacked"));
             return default;
         }
 
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var uploaded = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-
         // Smooth within one mipmap, but no blend of two, which costs twice the reads.
-        Raylib.GenTextureMipmaps(ref uploaded);
         Rlgl.TextureParameters(uploaded.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(uploaded.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
         return uploaded;

@@ -1,3 +1,4 @@
+using Lampblack.Desktop.Rendering;
 using Lampblack.Desktop.Text;
 using Raylib_cs;
 using Image = Lampblack.Engine.Ui.Image;
@@ -107,10 +108,7 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
     {
         if (textures.TryGetValue(texture, out var uploaded)) return uploaded;
 
-        var pixels = Raylib.LoadImageFromMemory(".png", texture.Png);
-        uploaded = Raylib.LoadTextureFromImage(pixels);
-        Raylib.UnloadImage(pixels);
-        Raylib.GenTextureMipmaps(ref uploaded);
+        uploaded = TextureUpload.FromPng(texture.Png);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
         return textures[texture] = uploaded;

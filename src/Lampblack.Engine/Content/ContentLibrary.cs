@@ -10,7 +10,8 @@ public sealed class ContentLibrary
 {
     const string FolderName = "content";
 
-    readonly ConcurrentDictionary<(Type, string), object> loaded = [];
+    // A file that two threads ask for at once is read by the first, and the second waits for it.
+    readonly ConcurrentDictionary<(Type, string), Lazy<object>> loaded = [];
     readonly Dictionary<string, byte[]> extraFiles = [];
     readonly ContentLibrary? beneath;
 
@@ -94,16 +95,28 @@ public sealed class ContentLibrary
     T Cached<T>(string folder, string name, string extension, Func<ContentLibrary, string, T> load) where T : class
     {
         var path = (folder == "" ? name : $"{folder}/{name}") + extension;
-        var home = HomeOf(path);
-        if (home.loaded.TryGetValue((typeof(T), path), out var known)) return (T)known;
+        var (home, key) = (HomeOf(path), (typeof(T), path));
+        if (!home.loaded.TryGetValue(key, out var entry))
+        {
+            if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
+                throw ContentException.Unplaced($"'{name}' leaves the folder {FolderName}/{folder}");
+            if (!home.extraFiles.ContainsKey(path) && !File.Exists(Path.Combine(Folder, path)))
+                throw ContentException.Unplaced(
+                    $"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
 
-        if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
-            throw ContentException.Unplaced($"'{name}' leaves the folder {FolderName}/{folder}");
-        if (!home.extraFiles.ContainsKey(path) && !File.Exists(Path.Combine(Folder, path)))
-            throw ContentException.Unplaced(
-                $"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
+            entry = home.loaded.GetOrAdd(key, _ => new(() => load(home, path)));
+        }
 
-        return (T)home.loaded.GetOrAdd((typeof(T), path), load(home, path));
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch (ContentException)
+        {
+            // Each that asks hears of the fault, and the file is read again the next time.
+            home.loaded.TryRemove(new(key, entry));
+            throw;
+        }
     }
 
     ContentLibrary HomeOf(string path) => beneath is null || extraFiles.ContainsKey(path) ? this : beneath.HomeOf(path);
