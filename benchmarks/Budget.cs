@@ -7,7 +7,7 @@ static class Budget
 {
     const int FramesInAMinute = 3600;
 
-    // The machine's speed drifts over seconds, so two scenes compared are timed in short turns.
+    // The machine's speed drifts over seconds, so scenes that are compared are timed in short turns.
     const int FramesInATurn = 60;
 
     public static void Report(TextWriter output)
@@ -23,16 +23,14 @@ static class Budget
         }
 
         var bare = new BareStep();
-        using var bareScene = new Scene("Bare Jitter2 step", 0, bare.Step, bare);
-        bareScene.Warm();
-        var yardstick = bareScene.Report(output, Time([bareScene])[0]);
-
+        using var bareStep = new Scene("Bare Jitter2 step", 0, bare.Step, bare);
         using var hundred = Scene.Open(content, "Horde100", Horde("Horde100"));
         using var fourHundred = Scene.Open(content, "Horde400", Horde("Horde400"));
-        hundred.Warm();
-        fourHundred.Warm();
-        var times = Time([hundred, fourHundred]);
-        var (hundredMean, fourHundredMean) = (hundred.Report(output, times[0]), fourHundred.Report(output, times[1]));
+        Scene[] compared = [bareStep, hundred, fourHundred];
+        foreach (var scene in compared) scene.Warm();
+        var times = Time(compared);
+        var (yardstick, hundredMean, fourHundredMean) =
+            (bareStep.Report(output, times[0]), hundred.Report(output, times[1]), fourHundred.Report(output, times[2]));
         output.WriteLine($"Horde100 is {hundredMean / yardstick:0.00} bare steps (at most 2.5).");
         output.WriteLine($"Horde400 is {fourHundredMean / hundredMean:0.00} times Horde100 (at most 5).");
 
@@ -44,11 +42,10 @@ static class Budget
     {
         GC.Collect();
         var timings = scenes.Select(_ => new Timing(new double[FramesInAMinute])).ToArray();
-        var collections = GC.CollectionCount(2);
         for (var turn = 0; turn < FramesInAMinute; turn += FramesInATurn)
             for (var s = 0; s < scenes.Length; s++)
             {
-                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
                 for (var i = turn; i < turn + FramesInATurn; i++)
                 {
                     var began = Stopwatch.GetTimestamp();
@@ -56,9 +53,9 @@ static class Budget
                     timings[s].Milliseconds[i] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
                 }
                 timings[s].Bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                timings[s].FullCollections += GC.CollectionCount(2) - collections;
             }
 
-        foreach (var timing in timings) timing.FullCollections = GC.CollectionCount(2) - collections;
         return timings;
     }
 
@@ -76,14 +73,21 @@ static class Budget
         public static Scene Open(ContentLibrary content, string name, string file)
         {
             var world = new World(new(content, GameComponents.Catalogue) { Seed = 1 });
-
-            // The first frame belongs to the load: components start in it, and the navigation mesh is made.
-            var began = Stopwatch.GetTimestamp();
-            world.Scenes.Open(file);
-            world.RunFrame(1.0 / 60);
-            world.Navigation.FindNearest(Vector3.Zero, 1);
-            var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-            return new(name, load, () => world.RunFrame(1.0 / 60), world, world);
+            try
+            {
+                // The first frame belongs to the load: components start in it, and the navigation mesh is made.
+                var began = Stopwatch.GetTimestamp();
+                world.Scenes.Open(file);
+                world.RunFrame(1.0 / 60);
+                world.Navigation.FindNearest(Vector3.Zero, 1);
+                var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                return new(name, load, () => world.RunFrame(1.0 / 60), world, world);
+            }
+            catch
+            {
+                world.Dispose();
+                throw;
+            }
         }
 
         public void Warm()

@@ -3,11 +3,14 @@ using Raylib_cs;
 namespace Lampblack.Desktop.Rendering;
 
 /// <summary>
-/// Puts a picture on the graphics card with its mipmaps made beforehand on the processor, where they take a
-/// fraction of a millisecond. A software renderer takes ten or more to make them itself.
+/// Puts a picture on the graphics card with its mipmaps made beforehand on the processor, each the average of two by
+/// two pixels of the one above, as a card would make them. A software renderer takes ten or more milliseconds to make
+/// them itself.
 /// </summary>
-static class TextureUpload
+static unsafe class TextureUpload
 {
+    const int BytesAPixel = 4;
+
     /// <summary>Nothing, with a name of 0, when the bytes are no picture.</summary>
     public static Texture2D FromPng(byte[] png)
     {
@@ -15,9 +18,55 @@ static class TextureUpload
         if (!Raylib.IsImageValid(image)) return default;
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageMipmaps(ref image);
-        var uploaded = Raylib.LoadTextureFromImage(image);
+        var (width, height, levels, size) = (image.Width, image.Height, 1, image.Width * image.Height * BytesAPixel);
+        for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
+        {
+            (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
+            size += w * h * BytesAPixel;
+        }
+
+        var memory = Raylib.MemAlloc((uint)size);
+        var chain = new Span<byte>(memory, size);
+        var (start, aboveWidth, aboveHeight) = (0, width, height);
+        new ReadOnlySpan<byte>(image.Data, width * height * BytesAPixel).CopyTo(chain);
         Raylib.UnloadImage(image);
+
+        while (aboveWidth > 1 || aboveHeight > 1)
+        {
+            var next = start + aboveWidth * aboveHeight * BytesAPixel;
+            var (belowWidth, belowHeight) = (Math.Max(1, aboveWidth / 2), Math.Max(1, aboveHeight / 2));
+            Halve(chain[start..next], aboveWidth, aboveHeight, chain[next..], belowWidth, belowHeight);
+            (start, aboveWidth, aboveHeight) = (next, belowWidth, belowHeight);
+        }
+
+        var mipmapped = new Raylib_cs.Image
+        {
+            Data = memory,
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var uploaded = Raylib.LoadTextureFromImage(mipmapped);
+        Raylib.MemFree(memory);
         return uploaded;
+    }
+
+    /// <summary>An odd row or column at the end is left out; a line one pixel thick is halved along its length.</summary>
+    static void Halve(
+        ReadOnlySpan<byte> above, int aboveWidth, int aboveHeight, Span<byte> below, int width, int height)
+    {
+        var (stepX, stepY) = (aboveWidth > 1 ? BytesAPixel : 0, aboveHeight > 1 ? aboveWidth * BytesAPixel : 0);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var corner = (2 * y * aboveWidth + 2 * x) * BytesAPixel;
+                var into = (y * width + x) * BytesAPixel;
+                for (var channel = corner; channel < corner + BytesAPixel; channel++)
+                    below[into++] = (byte)((above[channel] + above[channel + stepX] + above[channel + stepY]
+                        + above[channel + stepX + stepY] + 2) / 4);
+            }
+        }
     }
 }

@@ -12,8 +12,6 @@ public sealed class Body : Component
     Vector3 startVelocity;
     Vector3 startSpin;
 
-    internal override bool Rearranges => true;
-
     /// <summary>In kilograms.</summary>
     public float Mass { get; set => Change(ref field, value >= 0.001f ? value : 0.001f); } = 1;
 
@@ -83,6 +81,8 @@ public sealed class Body : Component
     }
 
     bool IsFree => !IsKinematic && Freeze != Freeze.All;
+
+    internal override bool Rearranges => true;
 
     public void ApplyForce(Vector3 force, ForceMode mode = ForceMode.Continuous)
     {
