@@ -22,7 +22,7 @@ static class Program
         try
         {
             var content = ContentLibrary.NearProgram();
-            if (!options.Headless) Rehearsal.ReadModels(content);
+            if (!options.Headless) Rehearsal.ReadAhead(content);
             using var world = new World(new(content, GameComponents.Catalogue)
             {
                 Seed = options.Seed ?? Random.Shared.Next(),

@@ -6,19 +6,8 @@ namespace Lampblack.Desktop;
 /// </summary>
 static class Rehearsal
 {
-    /// <summary>Reads every model, on as many threads as there are processors, while the window opens.</summary>
-    public static void ReadModels(ContentLibrary content) => Task.Run(() =>
-        Parallel.ForEach(content.List(Model.Folder, Model.Extension), model =>
-        {
-            try
-            {
-                content.Load<Model>(model);
-            }
-            catch (ContentException)
-            {
-                // The scene that uses it will report it.
-            }
-        }));
+    /// <summary>Reads the models, scenes and templates while the window opens.</summary>
+    public static void ReadAhead(ContentLibrary content) => Task.Run(content.ReadAhead);
 
     /// <summary>While the player looks at the menu, loads the first level in a world of its own.</summary>
     public static void Begin(World world)

@@ -9,6 +9,7 @@ namespace Lampblack.Engine.Content;
 public sealed class ContentLibrary
 {
     const string FolderName = "content";
+    internal const string SceneFolder = "scenes", TemplateFolder = "templates";
 
     // A file that two threads ask for at once is read by the first, and the second waits for it.
     readonly ConcurrentDictionary<(Type, string), Lazy<object>> loaded = [];
@@ -77,6 +78,28 @@ public sealed class ContentLibrary
         return onDisk.Union(extra).Order(StringComparer.Ordinal);
     }
 
+    /// <summary>
+    /// Reads every model and scene and template file, spread over the processors, so that loads find them ready. A
+    /// faulty one is left for the load that needs it to report.
+    /// </summary>
+    public void ReadAhead()
+    {
+        var models = List(Model.Folder, Model.Extension).Select(name => (Action)(() => Load<Model>(name)));
+        var data = new[] { SceneFolder, TemplateFolder }.SelectMany(folder => List(folder, DataFile.Extension)
+            .Select(name => (Action)(() => _ = FindData(folder, name).Root)));
+        Parallel.ForEach(models.Concat(data), read =>
+        {
+            try
+            {
+                read();
+            }
+            catch (ContentException)
+            {
+                // The load that needs it will report it.
+            }
+        });
+    }
+
     internal DataFile FindData(string folder, string name) => Cached(folder, name, DataFile.Extension,
         (library, path) => new DataFile($"{FolderName}/{path}", () => library.Read(path)));
 
@@ -113,7 +136,7 @@ public sealed class ContentLibrary
         }
         catch (ContentException)
         {
-            // Each that asks hears of the fault, and the file is read again the next time.
+            // Each that asks hears of the fault, and the next to ask tries again.
             home.loaded.TryRemove(new(key, entry));
             throw;
         }

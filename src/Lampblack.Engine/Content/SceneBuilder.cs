@@ -167,7 +167,7 @@ sealed class SceneBuilder
     bool ApplyTemplate(DataNode node, SceneObject target)
     {
         if (Reader.Read<string>(node) is not { } name) return false;
-        if (Faults.Try(node, () => World.Content.FindData("templates", name)) is not { } file) return false;
+        if (Faults.Try(node, () => World.Content.FindData(ContentLibrary.TemplateFolder, name)) is not { } file) return false;
         if (Faults.Try(node, () => file.Root) is not { } root) return false;
         if (templatesInUse.Contains(file))
         {

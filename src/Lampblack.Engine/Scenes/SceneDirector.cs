@@ -86,7 +86,7 @@ public sealed class SceneDirector
 
         if (mayBeFile && name.EndsWith(DataFile.Extension, StringComparison.Ordinal))
             return (DataFile.Outside(name), spawn);
-        return (current is not null && name == Name ? current : world.Content.FindData("scenes", name), spawn);
+        return (current is not null && name == Name ? current : world.Content.FindData(ContentLibrary.SceneFolder, name), spawn);
     }
 
     void Change(DataFile file, string? spawn)
