@@ -45,6 +45,8 @@ static class Budget
         for (var turn = 0; turn < FramesInAMinute; turn += FramesInATurn)
             for (var s = 0; s < scenes.Length; s++)
             {
+                // The first frame of a turn finds the caches full of the other scene, so it goes untimed.
+                scenes[s].Frame();
                 var (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
                 for (var i = turn; i < turn + FramesInATurn; i++)
                 {
