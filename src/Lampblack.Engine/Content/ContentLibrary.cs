@@ -127,7 +127,8 @@ public sealed class ContentLibrary
                 throw ContentException.Unplaced(
                     $"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
 
-            entry = home.loaded.GetOrAdd(key, _ => new(() => load(home, path)));
+            entry = home.loaded.GetOrAdd(
+                key, static (_, file) => Reading(file.load, file.home, file.path), (load, home, path));
         }
 
         try
@@ -141,6 +142,10 @@ public sealed class ContentLibrary
             throw;
         }
     }
+
+    // Apart, so that a lookup of a file already read allocates no closure.
+    static Lazy<object> Reading<T>(Func<ContentLibrary, string, T> load, ContentLibrary home, string path)
+        where T : class => new(() => load(home, path));
 
     ContentLibrary HomeOf(string path) => beneath is null || extraFiles.ContainsKey(path) ? this : beneath.HomeOf(path);
 
