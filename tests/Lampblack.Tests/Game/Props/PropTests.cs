@@ -54,6 +54,21 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void A_blast_fades_by_the_distance_between_positions_not_between_shapes()
+    {
+        // The bomb's shape sits half a metre above its origin, as a drum's does on the floor.
+        using var game = Build(
+            "- { name: Bomb, components: { BoxCollider: { centre: [0, 0.5, 0] }, ExplosiveObject: {} } }", "", Knife);
+        var bomb = game.Get<ExplosiveObject>();
+        bomb.Transform.Position = game.Player.Player.Transform.Position + new Vector3(3.5f, 0, 0);
+
+        bomb.ApplyDamage(100);
+        game.Run(0.3);
+
+        Assert.Equal(100, 100 - game.Player.Player.hitPoints, 0.001f);
+    }
+
+    [Fact]
     public void A_crate_that_is_shot_to_pieces_gives_its_marks_back_and_is_removed()
     {
         using var game = Build("- { name: Crate, template: breakables/crate, position: [0, 0, 4] }", "", Pistol);
