@@ -120,18 +120,26 @@ public sealed class HazardTests
     }
 
     [Fact]
-    public void A_lick_of_the_flamethrower_leaves_a_character_burning_for_a_while()
+    public void A_lick_of_the_flamethrower_leaves_fires_a_metre_up_the_limbs_that_burn_on_and_do_no_harm()
     {
         using var game = Armed(Armoury.Flamethrower, Cast("foreman", 0, 4, Unaware));
         var foreman = game.Mind("foreman");
 
         game.Hold("Fire", 0.6);
         game.Run(1);
-        var scorched = foreman.Health;
-        Assert.All(game.World.FindAll<Burning>(), fire =>
-            Assert.InRange(Vector3.Distance(fire.Transform.Position, fire.Owner.Parent!.Transform.Position), 0, 0.4));
+        var (scorched, fires) = (foreman.Health, FiresOn(game["foreman"]));
+        Assert.NotEmpty(fires);
+        Assert.All(fires, fire => Assert.Equal(0, Vector3.Distance(Vector3.Up, fire.LocalPosition), 0.0001f));
 
-        game.RunUntil(() => game.World.FindAll<Burning>().Count == 0);
-        Assert.InRange(scorched - foreman.Health, 10, 100);
+        game.Run(10);
+        Assert.Equal(scorched, foreman.Health);
+        Assert.Equal(fires, FiresOn(game["foreman"]));
     }
+
+    static List<Transform> FiresOn(SceneObject character) =>
+    [
+        .. character.GetAllBelow<ParticleSystem>()
+            .Where(fire => fire.Owner.Parent?.Tag == Tags.Flesh)
+            .Select(fire => fire.Transform),
+    ];
 }
