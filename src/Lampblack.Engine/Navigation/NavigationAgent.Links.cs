@@ -19,7 +19,8 @@ public sealed partial class NavigationAgent
 
     public bool IsOnLink => Link is not null;
 
-    bool IsCrossing => crossed > 0;
+    /// <summary>Whether the agent has set off over its link, rather than waiting at it.</summary>
+    public bool IsCrossing => crossed > 0;
 
     void StepOnTo(NavigationLink link, bool backwards)
     {
@@ -34,7 +35,8 @@ public sealed partial class NavigationAgent
 
     void Cross(float seconds)
     {
-        if (!CrossesLinks) return;
+        // The switch holds an agent at the mooring; one that has set off lands, or it would hang in the air.
+        if (!CrossesLinks && !IsCrossing) return;
 
         crossed += Speed * seconds;
         var left = crossed;

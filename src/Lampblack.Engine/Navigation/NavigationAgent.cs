@@ -27,7 +27,7 @@ public sealed partial class NavigationAgent : Component
     /// <summary>Halts the agent, which keeps its path.</summary>
     public bool Stopped;
 
-    /// <summary>When off, the agent waits on reaching a link.</summary>
+    /// <summary>When off, the agent waits on reaching a link. A crossing that has begun is finished all the same.</summary>
     public bool CrossesLinks = true;
 
     readonly NavigationPath path = new();

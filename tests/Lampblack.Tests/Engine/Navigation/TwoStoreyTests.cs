@@ -126,9 +126,10 @@ public sealed class TwoStoreyTests : IDisposable
         Agent.IsAt(new(-8, 2, 3.4f), within: 0.2f);
         Assert.True(Agent is { IsOnMesh: true, HasPath: true });
 
-        // Neither a change of mind nor the loss of the ladder drops it halfway.
+        // Neither a change of mind, the loss of the ladder nor the switch turned off leaves it halfway.
         Agent.SetDestination(EastRoom);
         game["Ladder"].Destroy();
+        Agent.CrossesLinks = false;
         Assert.Equal(1, game.RunUntil(() => !Agent.IsOnLink), 0.1);
         Agent.IsAt(new(-8, 3, 2.4f));
         game.RunUntil(() => !Agent.HasPath, limit: 20);
