@@ -138,7 +138,7 @@ public sealed partial class AI
     {
         if (agent.Link is { } link)
         {
-            if (JumpOnNavmeshlink && !BlockJumpNavmeshlink) TimeJump(Vector3.Distance(link.Start, link.End));
+            if (JumpOnNavmeshlink && MayJump) TimeJump(Vector3.Distance(link.Start, link.End));
             foreach (var kind in LinkKinds) Enter(kind, link);
             return;
         }
@@ -152,7 +152,7 @@ public sealed partial class AI
 
     void Enter(LinkKind kind, NavigationLink link)
     {
-        if (!kind.IsAllowed(this) || (kind.IsJump && BlockJumpNavmeshlink)) return;
+        if (!kind.IsAllowed(this) || (kind.IsJump && !MayJump)) return;
 
         agent.CrossesLinks |= kind.Crosses;
         if (link.Area != kind.Area) return;
@@ -220,6 +220,12 @@ public sealed partial class AI
         HitVoid = true;
     }
 
+    /// <summary>
+    /// Not during a jump, nor once the agent is over the edge: a long link outlasts the jump, and a jump begun
+    /// again there would halt the character in the air.
+    /// </summary>
+    bool MayJump => !BlockJumpNavmeshlink && !agent.IsCrossing;
+
     void TimeJump(float length)
     {
         if (length != LongJump) JumpTimeOnLink = length < LongJump ? ShortJumpTime : LongJumpTime;
@@ -246,9 +252,7 @@ public sealed partial class AI
             yield break;
         }
 
-        // A jump that ended before its link did would leave the character hanging in the air.
-        var timeToCross = JumpAgentSpeedOnLink > 0 ? agent.Link!.Length / JumpAgentSpeedOnLink + Clock.LongestFrame : 0;
-        StartRoutine(EndJumping(MathF.Max(JumpTimeOnLink, timeToCross)));
+        StartRoutine(EndJumping(JumpTimeOnLink));
         (agent.CrossesLinks, agent.Stopped) = (true, false);
         (BlockWalkAnim, HitVoid) = (true, false);
         ShowInstead("Jump", true);

@@ -94,15 +94,20 @@ public class NpcLinkTests
     [Theory]
     [InlineData(6.9f, 1)]
     [InlineData(7.1f, 1.5f)]
-    public void A_long_jump_waits_at_the_edge_and_never_hangs_in_the_air(float length, float jumpTime)
+    public void A_long_jump_waits_at_the_edge_lasts_its_jump_time_and_lands_beyond(float length, float jumpTime)
     {
         using var game = Crossing("Jump", "JumpOnNavmeshlink: true", length);
         var ned = game.Mind("Ned");
         game.RunUntil(() => ned.agent.IsOnLink);
 
         Assert.InRange(game.RunUntil(() => ned.Shown("Jump") > 0), 0.5, 0.82);
-        Assert.Equal(length / 3.5, game.RunUntil(() => !ned.agent.IsOnLink), 0.05);
+        Assert.Equal(jumpTime, game.RunUntil(() => ned.Shown("Jump") == 0), 0.05);
         Assert.Equal(jumpTime, ned.JumpTimeOnLink);
+
+        // The rest of the way is run, with no second jump begun in the air.
+        game.RunUntil(() => !ned.agent.IsOnLink || ned.Shown("Jump") > 0);
+        Assert.Equal((false, 0), (ned.agent.IsOnLink, ned.Shown("Jump")));
+        Assert.InRange(ned.Place.X, length - 0.2f, length + 0.5f);
     }
 
     [Fact]
