@@ -111,8 +111,10 @@ public sealed partial class AI
         waypoint = curWayPoint.Position;
         var (index, count) = (waypointGroup.wayPoints.IndexOf(curWayPoint), waypointGroup.wayPoints.Count);
 
-        // Between a change of route and the route check, the waypoint is still one of the old route's.
-        if (index < 0 || DistanceTo(waypoint) >= pickNextDestDist) return true;
+        if (DistanceTo(waypoint) >= pickNextDestDist) return true;
+
+        // A route changed to one with no waypoints has nowhere to lead.
+        if (count == 0) return false;
 
         var completed = patrolOnce && index == count - 1;
         if (completed || count == 1)

@@ -67,10 +67,15 @@ public sealed partial class AI
         }
     }
 
+    /// <summary>
+    /// The waypoint after the one at <paramref name="current"/>, turning at either end. A waypoint that is not on
+    /// the route (-1: the route was changed under it) leads onto the route's first, walking forward.
+    /// </summary>
     Transform PickNextWaypoint(List<Transform> route, int current)
     {
-        if (current == 0) countBackwards = false;
-        else if (current == route.Count - 1) countBackwards = true;
+        if (current < 0) countBackwards = false;
+        else if (countBackwards && current == 0) countBackwards = false;
+        else if (!countBackwards && current == route.Count - 1) countBackwards = true;
         return route[countBackwards ? current - 1 : current + 1];
     }
 

@@ -55,6 +55,20 @@ public class NpcRouteTests
         Assert.Equal(["East2", "West1", "West2", "West1"], WaypointsHeadedFor(game, ned, 4));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_route_set_without_a_route_check_is_joined_at_its_start_from_the_old_waypoint(int walked)
+    {
+        using var game = WithoutPlayer(East, West, Npc("Ned", 0, 0, "waypointGroup: East"));
+        var ned = game.Mind("Ned");
+        WaypointsHeadedFor(game, ned, walked);
+
+        ned.waypointGroup = game.Get<WaypointGroup>("West");
+
+        Assert.Equal(["East2", "West1", "West2", "West1"], WaypointsHeadedFor(game, ned, 4));
+    }
+
     [Fact]
     public void Footsteps_and_the_models_twist_go_on_after_the_route_is_taken_away()
     {
