@@ -85,8 +85,6 @@ public sealed partial class AI : Component
         check.Needs<NPCAttack>();
         if (!check.Named(NPCRegistry.ObjectName).Any(found => found.Get<NPCRegistry>() is not null))
             check.Fault($"the scene needs an \"{NPCRegistry.ObjectName}\": add the template npcs/manager");
-        if (firstWaypoint < 1)
-            check.Fault($"waypoints are counted from 1, so there is no {firstWaypoint}", nameof(firstWaypoint));
     }
 
     protected override void OnCreated()

@@ -79,8 +79,6 @@ public sealed class NPCSpawner : Component
 
     protected override void OnCheck(SceneCheck check)
     {
-        if (firstWaypoint < 1)
-            check.Fault($"waypoints are counted from 1, so there is no {firstWaypoint}", nameof(firstWaypoint));
         if (NPCPrefab is not null && !IsCharacter(NPCPrefab))
             check.Fault($"'{NPCPrefab.Name}' needs an AI and a CharacterDamage to be spawned", nameof(NPCPrefab));
     }

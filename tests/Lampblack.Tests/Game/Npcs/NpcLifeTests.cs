@@ -6,7 +6,6 @@ public class NpcLifeTests
 {
     [Theory]
     [InlineData("", "", "NPC Manager")]
-    [InlineData(Manager, "firstWaypoint: 0", "counted from 1")]
     public void A_scene_that_would_break_a_character_does_not_load(string manager, string settings, string complaint)
     {
         var refusal = Assert.Throws<ContentException>(() => new TestWorld(manager + Npc("Ned", 0, 0, settings), Files));

@@ -31,6 +31,7 @@ public class NpcRouteTests
     [InlineData("patrolOnce: true", 9, 1)]
     [InlineData("standWatch: true", 0, 0)]
     [InlineData("firstWaypoint: 4", 0, 0)]
+    [InlineData("firstWaypoint: 0", 0, 0)]
     public void A_character_ends_up_on_watch(string settings, float x, int completions)
     {
         using var game = WithoutPlayer(East, Npc("Ned", 0, 0, $"waypointGroup: East, {settings}"));

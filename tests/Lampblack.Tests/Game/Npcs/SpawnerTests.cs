@@ -57,6 +57,17 @@ public sealed class SpawnerTests
         game.RunUntil(() => game.Get<AI>().IsNear(-5, 30), 5);
     }
 
+    [Fact]
+    public void A_spawned_character_sent_to_no_such_waypoint_stands_watch_where_it_appeared()
+    {
+        using var game = Yard.WithoutPlayer(
+            Yard.Route("Route", (9, 30), (-5, 30)), Spawner("waypointGroup: Route, firstWaypoint: 0"));
+        game.Run(5);
+
+        var npc = game.Get<AI>();
+        Assert.True(npc.IsNear(0, 30) && npc.curWayPoint is null);
+    }
+
     [Theory]
     [InlineData("worker")]
     [InlineData("guard")]
@@ -73,7 +84,6 @@ public sealed class SpawnerTests
 
     [Theory]
     [InlineData("", "", "NPC Manager")]
-    [InlineData(Yard.Manager, "firstWaypoint: 0", "counted from 1")]
     public void A_spawner_whose_characters_would_break_does_not_load(string manager, string settings, string complaint)
     {
         var fault = Assert.Throws<ContentException>(() => new TestWorld(manager + Spawner(settings), Yard.Files));
