@@ -13,7 +13,7 @@ public sealed class LocationDamage : Component, IContactListener
 
     public float damageForce = 2.75f;
 
-    /// <summary>Heard when the player kills through this part from close by.</summary>
+    /// <summary>Heard once, when a blow of the player's through this part from close by finds the character dead.</summary>
     public AudioClip? headShot;
 
     /// <summary>From 0 to 1: the chance of slow motion with that sound.</summary>
@@ -33,13 +33,12 @@ public sealed class LocationDamage : Component, IContactListener
             return;
         }
 
-        var wasAlive = health.IsAlive;
         if (isPlayer) damage *= damageMultiplier;
         health.ApplyDamage(
             damage, attackDir, attackerPos, attacker, isPlayer, isExplosion, Owner.Get<Body>(), damageForce);
 
-        var killedByPlayer = isPlayer && !isExplosion && wasAlive && !health.IsAlive;
-        if (!killedByPlayer || headShot is null || headShotState) return;
+        // Whoever felled the character, the player's first blow through this part after it is a head shot.
+        if (!isPlayer || isExplosion || health.IsAlive || headShot is null || headShotState) return;
         if (Vector3.Distance(Transform.Position, attackerPos) >= HeadShotRange) return;
 
         PlayAudioAtPos.PlayClipAt(headShot, Transform.Position, 0.6f, blend: 0);

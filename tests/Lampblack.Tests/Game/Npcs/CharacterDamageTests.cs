@@ -47,18 +47,21 @@ public sealed class CharacterDamageTests
     }
 
     [Fact]
-    public void The_head_of_one_who_is_already_dead_is_no_head_shot()
+    public void The_head_of_one_already_dead_sounds_its_head_shot_at_the_players_first_blow_only()
     {
         using var game = Yard.WithPlayer(Yard.Npc("Npc", 0, 4));
-        var crack = AudioClip.FromSamples(new float[9]);
+        var crack = AudioClip.FromSamples(new float[48000]);
         var head = game["Npc"].Add<LocationDamage>(part =>
             (part.AIComponent, part.sloMoKillChance, part.headShot) = (game.Mind("Npc"), 1, crack));
         game.Run(1);
         game.Mind("Npc").Kill();
+        int Cracks() => game.World.FindAll<AudioSource>().Count(sound => sound.Clip == crack && sound.IsPlaying);
 
         head.ApplyDamage(1, Vector3.Forward, Vector3.Zero, null, true, false);
+        Assert.Equal((1, true), (Cracks(), game.Player.Player.bulletTimeActive));
 
-        Assert.False(game.Player.Player.bulletTimeActive);
+        head.ApplyDamage(1, Vector3.Forward, Vector3.Zero, null, true, false);
+        Assert.Equal(1, Cracks());
     }
 
     [Theory]
