@@ -138,8 +138,10 @@ public sealed class HazardTests
 
     static List<Transform> FiresOn(SceneObject character) =>
     [
+        // A fire is the object hung on the limb; its flames are drawn by a child of it.
         .. character.GetAllBelow<ParticleSystem>()
-            .Where(fire => fire.Owner.Parent?.Tag == Tags.Flesh)
-            .Select(fire => fire.Transform),
+            .Select(flames => flames.Owner.Parent)
+            .Where(fire => fire?.Parent?.Tag == Tags.Flesh)
+            .Select(fire => fire!.Transform),
     ];
 }
