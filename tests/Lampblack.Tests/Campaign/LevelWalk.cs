@@ -41,7 +41,7 @@ public abstract class LevelWalk(ITestOutputHelper output)
     /// <summary>
     /// A try runs from the level's start until it is won or starts again after a death. A revive keeps the try going.
     /// </summary>
-    [Theory, MemberData(nameof(NewcomerSeeds))]
+    [Theory, MemberData(nameof(NewcomerSeeds)), Trait("Category", "Long")]
     public void Can_be_won_in_two_tries_within_a_newcomers_limits(int seed)
     {
         // By way of the menu, which brings the advertising that a revive needs.
