@@ -56,7 +56,7 @@ public sealed partial class Robot
         {
             if (Defend()) return;
 
-            if (CanHit(target)) Attack(target.Bounds.Centre);
+            if (CanHit(target)) Attack(target, target.Owner);
             else Follow(target.Bounds.Centre);
         });
     }
@@ -68,29 +68,35 @@ public sealed partial class Robot
 
     void Seek(IEnumerable<AI> foes)
     {
-        if (!Defend() && HasControl && foes.MinBy(DistanceTo) is { } nearest) Follow(nearest.Transform.Position);
+        if (Defend() || !HasControl) return;
+
+        var place = Limits is null ? foes.MinBy(DistanceTo)?.Transform.Position : Search(foes);
+        if (place is { } goal) Follow(goal);
     }
 
     /// <summary>Attacks the nearest enemy in view. Returns whether there is one.</summary>
     bool Defend()
     {
+        if (Limits is not null) return DefendWithinLimits();
         if (Flees || HoldsFire || !HasControl || Player.Walker.hideWeapon) return false;
 
         var part = Enemies.Where(enemy => DistanceTo(enemy) < FightingRange)
             .OrderBy(DistanceTo)
-            .SelectMany(enemy => enemy.Owner.GetAllBelow<LocationDamage>().OrderByDescending(Worth))
-            .Select(found => found.Owner.Get<Collider>())
-            .FirstOrDefault(CanHit);
-        if (part is not null) Attack(part.Bounds.Centre);
-        return part is not null;
+            .SelectMany(enemy => enemy.Owner.GetAllBelow<LocationDamage>().OrderByDescending(Worth)
+                .Select(found => (Part: found.Owner.Get<Collider>(), Body: enemy.Owner)))
+            .FirstOrDefault(found => CanHit(found.Part));
+        if (part.Part is { } hit) Attack(hit, part.Body);
+        return part.Part is not null;
 
         // A head is worth aiming at only from near by.
         float Worth(LocationDamage body) =>
             DistanceTo(body) < 8 ? body.damageMultiplier : MathF.Min(body.damageMultiplier, 1 / body.damageMultiplier);
     }
 
-    void Attack(Vector3 point)
+    /// <summary>Attacks a part of a body, with the best weapon for the distance.</summary>
+    void Attack(Collider target, SceneObject body)
     {
+        var point = target.Bounds.Centre;
         var distance = Vector3.Distance(Eyes, point);
         var usable = Arms.Where(arm => IsLoaded(Inventory.weaponBehaviors[arm.Slot])).ToList();
         if (usable.Count == 0) Fail("it has nothing to fight with");
@@ -105,6 +111,12 @@ public sealed partial class Robot
         if (distance > choice.Range)
         {
             Follow(point);
+            return;
+        }
+
+        if (Limits is not null)
+        {
+            AimUnsteadily(target, body, choice.Slot == Inventory.currentWeapon);
             return;
         }
 

@@ -91,8 +91,13 @@ public sealed partial class Robot(TestWorld game)
         for ((step, stepTime) = (name, 0); !isDone(); stepTime += 1 / game.FrameRate)
         {
             if (stepTime > Patience) Fail("it took too long");
-            if (game.World.Player is { IsAlive: false }) Fail("the player died");
+            if (game.World.Player is { IsAlive: false })
+            {
+                if (Limits is null) Fail("the player died");
+                Survive();
+            }
 
+            if (Limits is not null) Sense();
             act();
             RunFrame();
         }

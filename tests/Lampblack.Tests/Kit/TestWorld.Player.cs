@@ -27,14 +27,18 @@ public sealed partial class TestWorld
     }
 
     /// <summary>Moves the mouse, for the next frame, by as much as brings a point to the middle of the view.</summary>
-    public void TurnTowards(Vector3 point)
+    public void TurnTowards(Vector3 point) => TurnTowards(point, float.PositiveInfinity);
+
+    /// <summary>The same, by no more than so many degrees.</summary>
+    public void TurnTowards(Vector3 point, float most)
     {
         var look = Player.Look;
         var way = point - Player.View.Position;
-        var yaw = MathF.Atan2(way.X, way.Z) * Maths.ToDegrees;
-        var pitch = MathF.Atan2(way.Y, way.Flat.Length()) * Maths.ToDegrees;
-        World.Input.AddMotion("Mouse X", Maths.Turn(look.inputX, yaw) / look.Gain);
-        World.Input.AddMotion("Mouse Y", (pitch - look.inputY) / look.Gain);
+        var yaw = Maths.Turn(look.inputX, MathF.Atan2(way.X, way.Z) * Maths.ToDegrees);
+        var pitch = MathF.Atan2(way.Y, way.Flat.Length()) * Maths.ToDegrees - look.inputY;
+        var share = MathF.Min(1, most / MathF.Max(MathF.Sqrt(yaw * yaw + pitch * pitch), 1e-6f));
+        World.Input.AddMotion("Mouse X", yaw * share / look.Gain);
+        World.Input.AddMotion("Mouse Y", pitch * share / look.Gain);
     }
 
     /// <summary>Walks straight to a place, whatever its height, or fails the test. Returns the seconds taken.</summary>
