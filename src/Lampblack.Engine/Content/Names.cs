@@ -5,7 +5,14 @@ public static class Names
 {
     /// <summary>" Did you mean 'x'?" with the nearest valid name, or nothing when there are none.</summary>
     public static string Suggest(string wrong, IEnumerable<string> valid) =>
-        valid.MinBy(name => Distance(wrong, name)) is { } nearest ? $" Did you mean '{nearest}'?" : "";
+        Nearest(wrong, valid) is { } nearest ? $" Did you mean '{nearest}'?" : "";
+
+    /// <summary>Each wrong name with the nearest valid one: "'Hips' (nearest 'Bone_Hips'), 'Chest' (...)".</summary>
+    public static string EachWithNearest(IEnumerable<string> missing, IReadOnlyCollection<string> valid) =>
+        string.Join(", ", missing.Select(wrong =>
+            Nearest(wrong, valid) is { } nearest ? $"'{wrong}' (nearest '{nearest}')" : $"'{wrong}'"));
+
+    static string? Nearest(string wrong, IEnumerable<string> valid) => valid.MinBy(name => Distance(wrong, name));
 
     /// <summary>The fewest letters to add, drop or change, whatever their case.</summary>
     static int Distance(string a, string b)
