@@ -7,10 +7,16 @@ public static class Names
     public static string Suggest(string wrong, IEnumerable<string> valid) =>
         Nearest(wrong, valid) is { } nearest ? $" Did you mean '{nearest}'?" : "";
 
-    /// <summary>Each wrong name with the nearest valid one: "'Hips' (nearest 'Bone_Hips'), 'Chest' (...)".</summary>
+    /// <summary>
+    /// Each wrong name with the nearest valid one: "'Hips' (nearest 'Bone_Hips'), 'Chest' (...)". A valid name that
+    /// holds the wrong one whole comes first, as the bones of a model from another program so often do.
+    /// </summary>
     public static string EachWithNearest(IEnumerable<string> missing, IReadOnlyCollection<string> valid) =>
         string.Join(", ", missing.Select(wrong =>
-            Nearest(wrong, valid) is { } nearest ? $"'{wrong}' (nearest '{nearest}')" : $"'{wrong}'"));
+            (valid.Where(name => name.Contains(wrong, StringComparison.OrdinalIgnoreCase)).MinBy(name => name.Length)
+                ?? Nearest(wrong, valid)) is { } nearest
+                ? $"'{wrong}' (nearest '{nearest}')"
+                : $"'{wrong}'"));
 
     static string? Nearest(string wrong, IEnumerable<string> valid) => valid.MinBy(name => Distance(wrong, name));
 

@@ -49,7 +49,7 @@ public sealed class ModelSwapTests
     [Fact]
     public void A_figure_whose_bones_are_named_otherwise_is_refused_with_the_names_it_lacks_and_has()
     {
-        var faults = Assert.Throws<ContentException>(() => Stranger("figures/worker", name => "Bone_" + name)).Faults;
+        var faults = Assert.Throws<ContentException>(() => Stranger("figures/worker", name => name == "Body" ? name : "Bone_" + name)).Faults;
 
         var parts = string.Join(", ", HitParts.Select(part => $"'{part}' (nearest 'Bone_{part}')"));
         Assert.Collection(
