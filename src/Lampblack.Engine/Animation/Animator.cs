@@ -54,7 +54,14 @@ public sealed class Animator : Component
 
     protected internal override void OnCheck(SceneCheck check)
     {
-        var channels = Controller?.KeyedChannels ?? [];
+        if (Controller is not { } controller) return;
+
+        CheckKeyedChannels(check, controller.KeyedChannels);
+        CheckClipNodes(check, controller);
+    }
+
+    void CheckKeyedChannels(SceneCheck check, Channel[] channels)
+    {
         if (channels is []) return;
 
         // A template's root has no parent yet.
@@ -64,6 +71,24 @@ public sealed class Animator : Component
             if (!trial.Has(index) && !(channel.Node == ".." && Owner.Parent is null))
                 check.Fault($"its controller moves '{channel}', which is not there", nameof(Controller));
         }
+    }
+
+    /// <summary>
+    /// A model's clips move bones by name. Put on a figure whose bones are named otherwise, they would leave it
+    /// standing in its rest pose, so the line reported is the outermost that describes the figure. A bone elsewhere in
+    /// the tree is no fault: an animator on the spine plays only the upper body of clips made for the whole.
+    /// </summary>
+    void CheckClipNodes(SceneCheck check, AnimationController controller)
+    {
+        var names = Owner.Root.Subtree(includeInactive: true).Select(node => node.Name).ToHashSet();
+        List<string> missing = [.. controller.Channels.Except(controller.KeyedChannels)
+            .Select(channel => channel.Node)
+            .Where(node => node is not ("" or "..") && !names.Contains(node))
+            .Distinct()];
+        if (missing is []) return;
+
+        string[] own = [.. Owner.Subtree(includeInactive: true).Skip(1).Select(node => node.Name)];
+        check.Fault($"its controller's clips move nodes that are not there: {Names.EachWithNearest(missing, own)}");
     }
 
     protected override void OnCreated()

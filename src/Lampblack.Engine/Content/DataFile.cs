@@ -10,6 +10,12 @@ sealed class DataFile(string path, Func<byte[]> read)
 
     const int DeepestNesting = 100;
 
+    /// <summary>
+    /// Values in a file, each alias counting as all that it repeats. The largest scene has some 12,000; aliases nested
+    /// a few deep would otherwise make millions of objects from a page of text.
+    /// </summary>
+    const int MostValues = 100_000;
+
     readonly Lazy<DataNode> root = new(() => Parse(path, read()));
 
     public string Path => path;
@@ -23,7 +29,8 @@ sealed class DataFile(string path, Func<byte[]> read)
     static DataNode Parse(string path, byte[] bytes)
     {
         var parser = new Parser(new StreamReader(new MemoryStream(bytes)));
-        Dictionary<AnchorName, DataNode> anchors = [];
+        Dictionary<AnchorName, (DataNode Node, int Values)> anchors = [];
+        var values = 0;
         try
         {
             parser.Consume<StreamStart>();
@@ -53,20 +60,33 @@ sealed class DataFile(string path, Func<byte[]> read)
             if (depth > DeepestNesting) throw Refuse(Line(), "this is nested too deeply");
             if (parser.TryConsume<AnchorAlias>(out var alias))
             {
-                return anchors.GetValueOrDefault(alias.Value)
-                    ?? throw Refuse((int)alias.Start.Line, $"no anchor '{alias.Value}' is complete before this");
+                if (!anchors.TryGetValue(alias.Value, out var anchored))
+                    throw Refuse((int)alias.Start.Line, $"no anchor '{alias.Value}' is complete before this");
+
+                Count(anchored.Values, (int)alias.Start.Line);
+                return anchored.Node;
             }
 
             var start = parser.Consume<NodeEvent>();
             var line = (int)start.Start.Line;
+            var before = values;
+            Count(1, line);
             DataNode node = start switch
             {
                 Scalar scalar => new ScalarNode(path, line, scalar.Value, scalar.Style != ScalarStyle.Plain),
                 SequenceStart => new ListNode(path, line, ReadItems(depth + 1)),
                 _ => new MapNode(path, line, ReadEntries(depth + 1)),
             };
-            if (!start.Anchor.IsEmpty) anchors[start.Anchor] = node;
+            if (!start.Anchor.IsEmpty) anchors[start.Anchor] = (node, values - before);
             return node;
+        }
+
+        void Count(int more, int line)
+        {
+            values += more;
+            if (values <= MostValues) return;
+
+            throw Refuse(line, $"a file may hold at most {MostValues} values, counting all that each alias repeats");
         }
 
         List<DataNode> ReadItems(int depth)

@@ -20,10 +20,10 @@ public sealed class Model : IAsset<Model>
 
     /// <summary>Gives an object that is being built a descendant for each node, and returns them.</summary>
     /// <param name="earlier">
-    /// Those of a model that this one replaces. They are used again where the names agree, so that whatever a template
-    /// hung on its bones stays there.
+    /// Those of a model that this one replaces. One is used again where this model has a node of its name, wherever in
+    /// the tree, so that whatever a template hung on that bone stays there. The others leave the tree.
     /// </param>
-    internal SceneObject[] BuildUnder(SceneObject owner, IEnumerable<SceneObject> earlier)
+    internal SceneObject[] BuildUnder(SceneObject owner, IReadOnlyList<SceneObject> earlier)
     {
         var unused = earlier.ToList();
         foreach (var old in unused) old.Get<MeshRenderer>()?.Mesh = null;
@@ -32,13 +32,16 @@ public sealed class Model : IAsset<Model>
         foreach (var (index, node) in Nodes.Index())
         {
             var parent = node.Parent is { } above ? built[above] : owner;
-            var made = built[index] = unused.Find(old => old.Parent == parent && old.Name == node.Name)
+            var made = built[index] = unused.Find(old => old.Name == node.Name)
                 ?? new SceneObject(owner.World, node.Name, parent) { Layer = owner.Layer };
             unused.Remove(made);
+            made.SetParent(parent, keepWorldPose: false);
             made.Transform.LocalPosition = node.Position;
             made.Transform.LocalRotation = node.Rotation;
             made.Transform.LocalScale = node.Scale;
         }
+
+        foreach (var old in unused) old.SetParent(null, keepWorldPose: false);
 
         foreach (var (node, made) in Nodes.Zip(built))
         {

@@ -152,7 +152,23 @@ sealed class SceneBuilder
         if (Reader.Read<Model>(node) is not { } model) return;
 
         if (target.Name == Unnamed) target.Name = Path.GetFileName(model.Name);
-        modelNodes[target] = model.BuildUnder(target, modelNodes.GetValueOrDefault(target, []));
+        var earlier = modelNodes.GetValueOrDefault(target, []);
+        var built = modelNodes[target] = model.BuildUnder(target, earlier);
+
+        // A bone that has left the tree with a template's colliders, body parts or joints on it would leave the
+        // figure to be hit in the air and the skin to pass through its own arms.
+        var lost = earlier.Except(built).ToList();
+        var fitted = lost.Where(old => old.Components.Any(own => own is not MeshRenderer)
+            || old.Children.Any(child => !earlier.Contains(child))).Select(old => old.Name).ToList();
+        if (fitted is not [])
+        {
+            Faults.Add(node, $"the model '{model.Name}' lacks nodes that the template fits parts to: "
+                + Names.EachWithNearest(fitted, [.. built.Select(made => made.Name)]));
+        }
+
+        // Their components are reported above, and would only add confusion by being checked.
+        foreach (var component in lost.SelectMany(old => old.GetAllBelow<Component>(includeInactive: true)))
+            drafts.Remove(component);
     }
 
     /// <summary>A model's nodes share their object's layer, unless they have been given another.</summary>

@@ -2,6 +2,11 @@ namespace Lampblack.Tests;
 
 public class FaultReportTests
 {
+    /// <summary>Some 110,000 values in one line: each list repeats the one before ten times.</summary>
+    const string AliasBomb = "position: [&a [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], &b [*a, *a, *a, *a, *a, *a, *a, *a, *a, *a], "
+        + "&c [*b, *b, *b, *b, *b, *b, *b, *b, *b, *b], &d [*c, *c, *c, *c, *c, *c, *c, *c, *c, *c], "
+        + "[*d, *d, *d, *d, *d, *d, *d, *d, *d, *d]]";
+
     static IReadOnlyList<Fault> FaultsOf(string objects) => Assert.Throws<ContentException>(() => new TestWorld(
         objects,
         ("templates/crate.yaml", "children: [{ name: Lid }]"),
@@ -37,6 +42,8 @@ public class FaultReportTests
     [InlineData("layer: 32", "a layer is a number from 0 to 31")]
     [InlineData("name: Again", "'name' is given twice")]
     [InlineData("tag: a: b", "mapping")]
+    [InlineData("tag: *a", "no anchor 'a' is complete before this")]
+    [InlineData(AliasBomb, "a file may hold at most 100000 values, counting all that each alias repeats")]
     public void A_fault_is_reported_with_its_file_and_line(string line, string report)
     {
         var fault = Assert.Single(FaultsOf($"- name: Door\n- name: Twin\n- name: Twin\n- name: A\n  {line}"));
