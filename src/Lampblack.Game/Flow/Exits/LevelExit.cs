@@ -17,6 +17,9 @@ public abstract class LevelExit : Component
 
     protected bool IsScene(int index) => index >= 0 && index < World.Scenes.Count;
 
+    /// <summary>For an exit that waits before it loads: from now on nothing may stop the clock.</summary>
+    internal static void Depart(World world) => world.Player?.Player.leavingLevel = true;
+
     protected void ReportDeadEnd() => Log.Warning($"{this}: there is no next scene to load.");
 }
 

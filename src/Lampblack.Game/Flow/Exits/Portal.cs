@@ -95,6 +95,7 @@ public class ScenePortalMoveToNextLevel : Portal
     protected override void Depart()
     {
         MoveToNextLevel();
+        LevelExit.Depart(World);
         StartRoutine(LoadNextLevel());
     }
 

@@ -29,6 +29,24 @@ public sealed class ExitTests
         Assert.Equal((4, endsIn, saves), (game.LevelAt, game.Scene, game.World.Saves.Has(4)));
     }
 
+    [Theory]
+    [InlineData("exit", 1, true, 2, 2)]
+    [InlineData("exit", 1, false, 1, 2)]
+    [InlineData("exit-portal", 5, false, 1, Passage)]
+    public void Neither_the_menu_nor_the_pause_holds_up_a_level_that_is_loading(
+        string exit, int level, bool withCard, int presses, int endsIn)
+    {
+        var wayOut = $"- {{ template: flow/{exit}, position: [0, 0, 3] }}";
+        using var game = withCard ? StartWithAds(level, wayOut) : Start(level, wayOut);
+        game.WalkUntil(() => game.LevelAt > level);
+
+        for (var press = 0; press < presses; press++) game.Tap(Key.Escape);
+        game.Tap(Key.P);
+        game.AwaitLoad(limit: 1);
+
+        Assert.Equal((endsIn, 1, false), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
+    }
+
     [Fact]
     public void The_record_is_never_lowered_and_only_the_player_sets_off_an_exit()
     {
