@@ -37,6 +37,9 @@ public sealed partial class TestWorld : IDisposable
     public List<string> Log => [.. log.Select(entry => entry.Text)];
     public double FrameRate { get; set; } = 60;
 
+    /// <summary>For a test that damages content on purpose: a content fault then fails it no more.</summary>
+    public bool ExpectsContentFaults { get; set; }
+
     /// <inheritdoc cref="Find"/>
     public SceneObject this[string path] => Find(path) ?? throw new KeyNotFoundException($"No object '{path}'.");
 
@@ -109,6 +112,6 @@ public sealed partial class TestWorld : IDisposable
 
     void ThrowIfFailed()
     {
-        if (World.Failure is { } failure) throw failure;
+        if (World.Failure is { } failure && !(ExpectsContentFaults && failure is ContentException)) throw failure;
     }
 }

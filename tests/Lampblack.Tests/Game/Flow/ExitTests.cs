@@ -47,6 +47,28 @@ public sealed class ExitTests
         Assert.Equal((endsIn, 1, false), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
     }
 
+    [Theory]
+    [InlineData(1, 2, "Scene2Stores")]
+    [InlineData(5, Passage, "Passage")]
+    public void A_next_scene_that_cannot_be_opened_is_named_in_the_menu_and_the_progress_kept(
+        int level, int next, string name)
+    {
+        using var data = new TempFolder();
+        using var game = Start(level, data: data.Path, file: (next, "objects:\n  - { components: { Nothing: {} } }\n"));
+        game.ExpectsContentFaults = true;
+        game.WalkUntil(() => game.LevelAt > level);
+
+        game.AwaitLoad(limit: 1);
+        Assert.Equal((0, true), (game.Scene, game["Not opened"].Active));
+        Assert.Equal($"content/scenes/{name}.yaml:2", game.Get<Label>("Not opened/Place").Text);
+        Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error } && entry.Text.Contains(name));
+        game.CloseCard();
+        game.Run(10);
+
+        Assert.False(game["Not opened"].Active);
+        Assert.Equal(level + 1, game.Get<LevelSelection>().lvlButtons.Count(button => button.Interactable));
+    }
+
     [Fact]
     public void The_record_is_never_lowered_and_only_the_player_sets_off_an_exit()
     {
