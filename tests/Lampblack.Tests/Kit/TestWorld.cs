@@ -25,6 +25,9 @@ public sealed partial class TestWorld : IDisposable
     {
         World = new(options);
         World.Log.Written += log.Add;
+
+        // A player in a level has come through the menu, which asked for consent to advertising.
+        if (Array.IndexOf(World.Settings.Scenes, scene.Split('@')[0]) > 0) World.Store.Set(CardPlatform.ConsentKey, 1);
         World.Scenes.Open(scene);
         ThrowIfFailed();
     }

@@ -62,7 +62,6 @@ public sealed class ExitTests
         Assert.Equal((0, true), (game.Scene, game["Not opened"].Active));
         Assert.Equal($"content/scenes/{name}.yaml:2", game.Get<Label>("Not opened/Place").Text);
         Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error } && entry.Text.Contains(name));
-        game.CloseCard();
         game.Run(10);
 
         Assert.False(game["Not opened"].Active);
@@ -129,6 +128,10 @@ public sealed class ExitTests
             Assert.Equal(next, game.World.Store.GetNumber("SceneToLoad"));
             game.WalkUntil(() => game.LevelAt == next);
             Assert.False(game.World.Saves.Has(next));
+
+            // The service came with the passage, and the card holds up the clock that the load waits on.
+            Assert.Equal(next == 7, game.IsCovered);
+            if (game.IsCovered) game.Click("Card/Close");
             Assert.InRange(game.AwaitLoad(), 0.27, 0.34);
             Assert.Equal((Passage, kit), (game.Scene, game.Kit));
 

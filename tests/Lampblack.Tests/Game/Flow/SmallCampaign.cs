@@ -36,13 +36,9 @@ static class SmallCampaign
         return game;
     }
 
-    /// <summary>The same, with the advertising at work and the consent form answered.</summary>
-    public static TestWorld StartWithAds(int scene, string objects = "")
-    {
-        var game = Start(scene, $"- template: ads/service\n{objects}");
-        game.CloseCard();
-        return game;
-    }
+    /// <summary>A level, with the advertising at work. The consent form was answered in the menu.</summary>
+    public static TestWorld StartWithAds(int level, string objects = "") =>
+        Start(level, $"- template: ads/service\n{objects}");
 
     static string WayOut(int level) =>
         $"- {{ template: flow/{(level is 5 or 6 ? "exit-portal" : "exit")}, position: [0, 0, 3] }}";
