@@ -38,7 +38,7 @@ public abstract class Portal : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == m_requiredTag) UsePortal();
+        if (other.Owner.Tag == m_requiredTag && !LevelExit.IsDead(other)) UsePortal();
     }
 
     protected abstract void Depart();

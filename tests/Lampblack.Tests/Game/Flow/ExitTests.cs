@@ -68,6 +68,24 @@ public sealed class ExitTests
         Assert.Equal(level + 1, game.Get<LevelSelection>().lvlButtons.Count(button => button.Interactable));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_player_who_dies_running_into_the_way_out_is_offered_a_revive_and_then_starts_the_level_again(int level)
+    {
+        using var game = Start(level);
+        game.Press("Sprint");
+        game.WalkUntil(() => game.Player.Walker.Feet.Z >= 1.9f);
+        game.Die();
+
+        game.Run(0.5);
+        Assert.True(game.Player.Walker.Feet.Z > 2.1f, "The body did not slide on into the way out.");
+        Assert.Equal((level, 0, true), (game.Scene, game.LevelAt, game["Game over"].Active));
+
+        game.AwaitLoad(limit: 12);
+        Assert.Equal((level, 0), (game.Scene, game.LevelAt));
+    }
+
     [Fact]
     public void The_record_is_never_lowered_and_only_the_player_sets_off_an_exit()
     {
