@@ -103,5 +103,8 @@ public class ScenePortalMoveToNextLevel : Portal
     {
         yield return Wait.Seconds(LoadDelay);
         LoadScene();
+
+        // A destination that is no scene is logged, and the player plays on.
+        if (!World.Scenes.IsLoadPending) World.Player?.Player.leavingLevel = false;
     }
 }

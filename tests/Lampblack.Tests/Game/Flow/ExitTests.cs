@@ -47,6 +47,23 @@ public sealed class ExitTests
         Assert.Equal((endsIn, 1, false), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
     }
 
+    [Fact]
+    public void A_portal_to_no_scene_says_so_and_leaves_the_player_free_to_pause()
+    {
+        using var game = Start(5, """
+            - template: flow/exit-portal
+              position: [0, 0, 3]
+              components: { ScenePortalMoveToNextLevel: { destinationSceneName: Nowhere } }
+            """);
+        game.WalkUntil(() => game.LevelAt == 6);
+        game.Run(0.5);
+
+        game.Tap(Key.Escape);
+
+        Assert.Equal((5, 0, true), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
+        Assert.Contains(game.Log, line => line.Contains("there is no 'Nowhere'"));
+    }
+
     [Theory]
     [InlineData(1, 2, "Scene2Stores")]
     [InlineData(5, Passage, "Passage")]
