@@ -9,6 +9,7 @@ public sealed class SceneDirector
     readonly World world;
     (DataFile File, string? Spawn)? requested;
     DataFile? current;
+    ContentException? refusal;
 
     internal SceneDirector(World world) => this.world = world;
 
@@ -29,6 +30,17 @@ public sealed class SceneDirector
     public int Count => world.Settings.Scenes.Length;
 
     public bool IsLoadPending => requested is not null;
+
+    /// <summary>
+    /// The faults of the last scene asked for that could not be built, once; then null. The world went back to the
+    /// first scene of the list, which may tell the player.
+    /// </summary>
+    public ContentException? TakeRefusal()
+    {
+        var taken = refusal;
+        refusal = null;
+        return taken;
+    }
 
     /// <summary>
     /// Asks for a scene of the list, after this frame. Returns false, and logs it, when there is none.
@@ -72,6 +84,24 @@ public sealed class SceneDirector
         try
         {
             Change(file, spawn);
+        }
+        catch (ContentException faults)
+        {
+            world.Report(null, faults);
+            refusal = faults;
+            GoBackToTheStart(file);
+        }
+    }
+
+    /// <summary>The scene that asked for the damaged one is over: a loading screen, a dead player, a finished level.</summary>
+    void GoBackToTheStart(DataFile failed)
+    {
+        if (world.Settings.Scenes is not [var first, ..]) return;
+
+        try
+        {
+            var start = world.Content.FindData(ContentLibrary.SceneFolder, first);
+            if (start != failed) Change(start, null);
         }
         catch (ContentException faults)
         {

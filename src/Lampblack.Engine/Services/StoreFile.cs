@@ -61,7 +61,7 @@ public sealed partial class StoreFile(string folder)
 
         try
         {
-            var data = JsonSerializer.Deserialize(File.ReadAllBytes(path), Json.Default.StoredData);
+            var data = JsonSerializer.Deserialize(WithoutByteOrderMark(File.ReadAllBytes(path)), Json.Default.StoredData);
             if (data is { Version: StoredData.CurrentVersion } && !data.Texts.ContainsValue(null!)) return data;
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
@@ -72,6 +72,10 @@ public sealed partial class StoreFile(string folder)
         inTheWay.Add(path);
         return null;
     }
+
+    /// <summary>Some editors begin a UTF-8 file with a mark that the JSON reader takes for a fault.</summary>
+    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
 
     void WriteDraft(StoredData data)
     {

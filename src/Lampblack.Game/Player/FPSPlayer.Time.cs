@@ -21,6 +21,9 @@ public sealed partial class FPSPlayer
 
     [Transient] public bool bulletTimeActive, paused, menuDisplayed;
 
+    /// <summary>Set by an exit on its way to the next scene, whose load waits on the scaled clock.</summary>
+    [Transient] public bool leavingLevel;
+
     /// <summary>The time scale to return to.</summary>
     [Transient] public float menuTime = 1, pauseTime = 1;
 
@@ -30,6 +33,9 @@ public sealed partial class FPSPlayer
     bool bullettimefxstate;
 
     MainMenu? MainMenuComponent => Rig.Head.Get<MainMenu>();
+
+    /// <summary>A scene load is on its way. Stopping the clock now would leave the loading screen up for good.</summary>
+    bool IsLeaving => leavingLevel || World.Scenes.IsLoadPending;
 
     /// <summary>Starts <see cref="ActivateBulletTime"/>.</summary>
     public void StartBulletTime(float duration) => StartRoutine(ActivateBulletTime(duration));
@@ -52,6 +58,7 @@ public sealed partial class FPSPlayer
     void ToggleMenu()
     {
         if (restarting || !InputComponent.menuPress || MainMenuComponent is not { useMainMenu: true } menu) return;
+        if (!menuDisplayed && IsLeaving) return;
 
         menu.Enabled = menuDisplayed = !menuDisplayed;
         if (menuDisplayed && Clock.Scale > 0)
@@ -68,6 +75,7 @@ public sealed partial class FPSPlayer
     void TogglePause()
     {
         if (restarting || !InputComponent.pausePress || !pauseHidesCursor || menuDisplayed) return;
+        if (Clock.Scale > 0 && IsLeaving) return;
 
         paused = Clock.Scale > 0;
         if (paused) pauseTime = Clock.Scale;

@@ -25,6 +25,9 @@ public sealed partial class TestWorld : IDisposable
     {
         World = new(options);
         World.Log.Written += log.Add;
+
+        // A player in a level has come through the menu, which asked for consent to advertising.
+        if (Array.IndexOf(World.Settings.Scenes, scene.Split('@')[0]) > 0) World.Store.Set(CardPlatform.ConsentKey, 1);
         World.Scenes.Open(scene);
         ThrowIfFailed();
     }
@@ -36,6 +39,9 @@ public sealed partial class TestWorld : IDisposable
     public IReadOnlyList<LogEntry> LogEntries => log;
     public List<string> Log => [.. log.Select(entry => entry.Text)];
     public double FrameRate { get; set; } = 60;
+
+    /// <summary>For a test that damages content on purpose: a content fault then fails it no more.</summary>
+    public bool ExpectsContentFaults { get; set; }
 
     /// <inheritdoc cref="Find"/>
     public SceneObject this[string path] => Find(path) ?? throw new KeyNotFoundException($"No object '{path}'.");
@@ -109,6 +115,6 @@ public sealed partial class TestWorld : IDisposable
 
     void ThrowIfFailed()
     {
-        if (World.Failure is { } failure) throw failure;
+        if (World.Failure is { } failure && !(ExpectsContentFaults && failure is ContentException)) throw failure;
     }
 }

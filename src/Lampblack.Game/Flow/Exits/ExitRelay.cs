@@ -10,7 +10,7 @@ public abstract class ExitRelay : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (other.IsPlayer) PickUpItem();
+        if (other.IsPlayer && !LevelExit.IsDead(other)) PickUpItem();
     }
 
     protected void Acknowledge()

@@ -17,6 +17,12 @@ public abstract class LevelExit : Component
 
     protected bool IsScene(int index) => index >= 0 && index < World.Scenes.Count;
 
+    /// <summary>For an exit that waits before it loads: from now on nothing may stop the clock.</summary>
+    internal static void Depart(World world) => world.Player?.Player.leavingLevel = true;
+
+    /// <summary>A player who dies before reaching a way out stays for the death's reload, or for the revive.</summary>
+    internal static bool IsDead(Collider other) => other.Owner.Get<FPSPlayer>() is { IsAlive: false };
+
     protected void ReportDeadEnd() => Log.Warning($"{this}: there is no next scene to load.");
 }
 
@@ -25,7 +31,7 @@ public abstract class WalkInExit : LevelExit, ITriggerListener
 {
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (other.IsPlayer) Leave();
+        if (other.IsPlayer && !IsDead(other)) Leave();
     }
 
     protected abstract void Leave();

@@ -34,6 +34,7 @@ public sealed class MoveToNextLevelFULL : WalkInExit
             return;
         }
 
+        Depart(World);
         LoadingInstance.LoadingInstanceComponent?.Owner.SetActive(true);
         if (SaveActive) World.Saves.Save(nextSceneLoad);
 

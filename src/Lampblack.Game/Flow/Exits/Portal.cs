@@ -38,7 +38,7 @@ public abstract class Portal : Component, ITriggerListener
 
     void ITriggerListener.OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == m_requiredTag) UsePortal();
+        if (other.Owner.Tag == m_requiredTag && !LevelExit.IsDead(other)) UsePortal();
     }
 
     protected abstract void Depart();
@@ -95,6 +95,7 @@ public class ScenePortalMoveToNextLevel : Portal
     protected override void Depart()
     {
         MoveToNextLevel();
+        LevelExit.Depart(World);
         StartRoutine(LoadNextLevel());
     }
 
@@ -102,5 +103,8 @@ public class ScenePortalMoveToNextLevel : Portal
     {
         yield return Wait.Seconds(LoadDelay);
         LoadScene();
+
+        // A destination that is no scene is logged, and the player plays on.
+        if (!World.Scenes.IsLoadPending) World.Player?.Player.leavingLevel = false;
     }
 }

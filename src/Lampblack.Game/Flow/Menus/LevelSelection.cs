@@ -38,7 +38,8 @@ public sealed class LevelSelection : Component
 
     void UpdatePlayerKeys()
     {
-        var reached = World.Store.GetNumber(playerPrefKey, leveltAtNew);
+        // The record only ever rises from the first level, so a lower one is damage and opens the first level still.
+        var reached = Math.Max(World.Store.GetNumber(playerPrefKey, leveltAtNew), leveltAtNew);
         foreach (var (index, button) in lvlButtons.Index())
             if (reached < leveltAtNew + index) button.Interactable = false;
     }

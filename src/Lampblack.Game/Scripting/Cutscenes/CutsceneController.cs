@@ -15,6 +15,7 @@ public sealed class CutsceneController : Component
     public List<CutsceneEvent> events = [];
 
     Routine? cutsceneRoutine;
+    bool begun;
 
     /// <summary>From the first cue, also if it is running.</summary>
     public void PlayCutscene()
@@ -25,7 +26,15 @@ public sealed class CutsceneController : Component
 
     public void StopCutscene() => cutsceneRoutine?.Stop();
 
-    protected override void OnStart() => PlayCutscene();
+    // From its first enabling rather than its start, which comes a frame later, so that a first cue at 0 s shows the
+    // cutscene in the very next frame.
+    protected override void OnEnabled()
+    {
+        if (begun) return;
+
+        begun = true;
+        PlayCutscene();
+    }
 
     IEnumerator<Wait> RaiseCues()
     {

@@ -9,8 +9,14 @@ public sealed class SkipButtonInstance : Component
     public void check()
     {
         var hidden = World.Player is not { Player.IsRunning: true };
+        var appears = hidden && !Owner.Active;
         Owner.SetActive(hidden);
-        Owner.Get<Button>()?.Interactable = hidden;
+        if (Owner.Get<Button>() is not { } button) return;
+
+        button.Interactable = hidden;
+
+        // The keys are answered early in the frame, so a press in the frame that brings a cutscene on found no button.
+        if (appears && button.HotKey != "" && World.Input.Pressed(button.HotKey)) StartRoutine(ClickAfterAFrame(button));
     }
 
     protected override void OnCreated()
@@ -20,4 +26,11 @@ public sealed class SkipButtonInstance : Component
     }
 
     protected override void OnStart() => check();
+
+    static IEnumerator<Wait> ClickAfterAFrame(Button button)
+    {
+        // Not inside the cue that shows the button, which is still switching to the cinema view.
+        yield return Wait.Frame;
+        if (button.Interactable) button.OnClick.Invoke();
+    }
 }

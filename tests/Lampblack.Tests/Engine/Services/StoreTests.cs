@@ -71,6 +71,18 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_an_editor_began_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(folder["progress.json"], """{ "Version": 1, "Numbers": { "level": 4 }, "Texts": {} }""",
+            new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        using var game = Start();
+
+        Assert.Equal((4, false), (game.World.Store.GetNumber("level"), File.Exists(folder["progress.json.aside-1"])));
+        Assert.Empty(game.Log);
+    }
+
+    [Fact]
     public void A_failed_write_loses_nothing_is_logged_once_and_is_tried_again()
     {
         Store(1);

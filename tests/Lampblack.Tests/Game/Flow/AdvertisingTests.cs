@@ -153,6 +153,28 @@ public sealed class AdvertisingTests
         Assert.Equal(("Interstitial ad loaded with response : ads/interstitial", true), (game.Log[^1], game.IsCovered));
     }
 
+    public static TheoryData<string> ListedScenes => [.. TestWorld.Content.Load<GameSettings>(GameSettings.Name).Scenes];
+
+    [Theory]
+    [MemberData(nameof(ListedScenes))]
+    public void Each_scene_that_the_game_can_begin_in_brings_the_service_for_its_revive(string scene)
+    {
+        using var game = new TestWorld(TestWorld.Options(), scene);
+        game.RunFrames(6);
+        if (game.IsCovered) game.CloseCard();
+        Assert.NotNull(AdManager.AdManagerComponent);
+        if (game.World.Player is not { } rig || game.World.FindAll<PlayerRevive>() is not [{ BlockRevive: false }]) return;
+
+        game.Run(1);
+        game.Die();
+        game.RunFrames();
+        game.Click("Game over/Accept");
+        game.Run(5.1);
+        game.CloseCard();
+
+        Assert.Equal((true, 300), (rig.IsAlive, rig.Player.hitPoints));
+    }
+
     [Fact]
     public void The_third_counted_death_brings_a_card_a_second_later()
     {

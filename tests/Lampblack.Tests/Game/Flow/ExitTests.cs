@@ -29,6 +29,80 @@ public sealed class ExitTests
         Assert.Equal((4, endsIn, saves), (game.LevelAt, game.Scene, game.World.Saves.Has(4)));
     }
 
+    [Theory]
+    [InlineData("exit", 1, true, 2, 2)]
+    [InlineData("exit", 1, false, 1, 2)]
+    [InlineData("exit-portal", 5, false, 1, Passage)]
+    public void Neither_the_menu_nor_the_pause_holds_up_a_level_that_is_loading(
+        string exit, int level, bool withCard, int presses, int endsIn)
+    {
+        var wayOut = $"- {{ template: flow/{exit}, position: [0, 0, 3] }}";
+        using var game = withCard ? StartWithAds(level, wayOut) : Start(level, wayOut);
+        game.WalkUntil(() => game.LevelAt > level);
+
+        for (var press = 0; press < presses; press++) game.Tap(Key.Escape);
+        game.Tap(Key.P);
+        game.AwaitLoad(limit: 1);
+
+        Assert.Equal((endsIn, 1, false), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
+    }
+
+    [Fact]
+    public void A_portal_to_no_scene_says_so_and_leaves_the_player_free_to_pause()
+    {
+        using var game = Start(5, """
+            - template: flow/exit-portal
+              position: [0, 0, 3]
+              components: { ScenePortalMoveToNextLevel: { destinationSceneName: Nowhere } }
+            """);
+        game.WalkUntil(() => game.LevelAt == 6);
+        game.Run(0.5);
+
+        game.Tap(Key.Escape);
+
+        Assert.Equal((5, 0, true), (game.Scene, game.Clock.Scale, game["Pause menu"].Active));
+        Assert.Contains(game.Log, line => line.Contains("there is no 'Nowhere'"));
+    }
+
+    [Theory]
+    [InlineData(1, 2, "Scene2Stores")]
+    [InlineData(5, Passage, "Passage")]
+    public void A_next_scene_that_cannot_be_opened_is_named_in_the_menu_and_the_progress_kept(
+        int level, int next, string name)
+    {
+        using var data = new TempFolder();
+        using var game = Start(level, data: data.Path, file: (next, "objects:\n  - { components: { Nothing: {} } }\n"));
+        game.ExpectsContentFaults = true;
+        game.WalkUntil(() => game.LevelAt > level);
+
+        game.AwaitLoad(limit: 1);
+        Assert.Equal((0, true), (game.Scene, game["Not opened"].Active));
+        Assert.Equal($"content/scenes/{name}.yaml:2", game.Get<Label>("Not opened/Place").Text);
+        Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error } && entry.Text.Contains(name));
+        game.Run(10);
+
+        Assert.False(game["Not opened"].Active);
+        Assert.Equal(level + 1, game.Get<LevelSelection>().lvlButtons.Count(button => button.Interactable));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_player_who_dies_running_into_the_way_out_is_offered_a_revive_and_then_starts_the_level_again(int level)
+    {
+        using var game = Start(level);
+        game.Press("Sprint");
+        game.WalkUntil(() => game.Player.Walker.Feet.Z >= 1.9f);
+        game.Die();
+
+        game.Run(0.5);
+        Assert.True(game.Player.Walker.Feet.Z > 2.1f, "The body did not slide on into the way out.");
+        Assert.Equal((level, 0, true), (game.Scene, game.LevelAt, game["Game over"].Active));
+
+        game.AwaitLoad(limit: 12);
+        Assert.Equal((level, 0), (game.Scene, game.LevelAt));
+    }
+
     [Fact]
     public void The_record_is_never_lowered_and_only_the_player_sets_off_an_exit()
     {
@@ -89,6 +163,10 @@ public sealed class ExitTests
             Assert.Equal(next, game.World.Store.GetNumber("SceneToLoad"));
             game.WalkUntil(() => game.LevelAt == next);
             Assert.False(game.World.Saves.Has(next));
+
+            // The service came with the passage, and the card holds up the clock that the load waits on.
+            Assert.Equal(next == 7, game.IsCovered);
+            if (game.IsCovered) game.Click("Card/Close");
             Assert.InRange(game.AwaitLoad(), 0.27, 0.34);
             Assert.Equal((Passage, kit), (game.Scene, game.Kit));
 

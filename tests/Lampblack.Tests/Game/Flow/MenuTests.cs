@@ -58,6 +58,26 @@ public sealed class MenuTests
         Assert.Equal((false, true), (game.Get<Image>("Level 1/Lock").Enabled, game.Get<Image>("Level 2/Lock").Enabled));
     }
 
+    [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void A_record_below_the_first_level_still_opens_it_and_erasing_leaves_it_open(int levelAt, int open)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data["progress.json"],
+            $$"""{ "Version": 1, "Numbers": { "levelAt": {{levelAt}}, "AdConsent": 1 }, "Texts": {} }""");
+        using var game = Start(data: data.Path);
+        var buttons = game.Get<LevelSelection>().lvlButtons;
+        Assert.Equal(open, buttons.TakeWhile(button => button.Interactable).Count());
+
+        game.Get<LevelSelection>().ClearPlayerKeys();
+        Assert.True(buttons[0].Interactable);
+        game.ChooseLevel(1);
+
+        Assert.Equal(1, game.Scene);
+    }
+
     [Fact]
     public void Erasing_again_starts_the_message_s_three_seconds_again()
     {

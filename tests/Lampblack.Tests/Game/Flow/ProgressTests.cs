@@ -73,7 +73,6 @@ public sealed class ProgressTests : IDisposable
         game.World.Saves.Save(2);
         game.World.Saves.SavesCurrentScene = loadedWithScene;
         game.QuitToMenu();
-        game.CloseCard();
 
         game.Get<ClickScene>().LoadSceneOnClick(2);
         game.AwaitLoad();
@@ -97,7 +96,6 @@ public sealed class ProgressTests : IDisposable
         game.WalkUntil(() => game.Scene == 4);
         game.RunFrames(4);
         game.QuitToMenu();
-        game.CloseCard();
         game.ChooseLevel(level);
 
         Assert.Equal((level, ownKit), (game.Scene, game.Kit));

@@ -17,26 +17,28 @@ static class SmallCampaign
 
         """;
 
-    /// <summary>Starts the program in a scene. Any objects take the place of its way out.</summary>
-    public static TestWorld Start(int scene = 0, string? objects = null, string? data = null, string language = "en")
+    /// <summary>
+    /// Starts the program in a scene. Any objects take the place of its way out, and a whole file that of another scene.
+    /// </summary>
+    public static TestWorld Start(
+        int scene = 0, string? objects = null, string? data = null, string language = "en",
+        (int Scene, string Text)? file = null)
     {
         var levels = Enumerable.Range(1, 7).Select(index => (index, WayOut(index))).ToDictionary();
         if (objects is not null) levels[scene] = objects;
 
-        var files = levels.Select(level => ($"scenes/{Scenes[level.Key]}.yaml", Level + level.Value));
-        var options = TestWorld.Options([.. files]) with { DataFolder = data, Device = new() { Language = language } };
+        var files = levels.ToDictionary(level => $"scenes/{Scenes[level.Key]}.yaml", level => Level + level.Value);
+        if (file is var (other, text)) files[$"scenes/{Scenes[other]}.yaml"] = text;
+        var options = TestWorld.Options([.. files.Select(entry => (entry.Key, entry.Value))]);
+        options = options with { DataFolder = data, Device = new() { Language = language } };
         var game = new TestWorld(options, Scenes[scene]);
         game.RunFrames(6);
         return game;
     }
 
-    /// <summary>The same, with the advertising at work and the consent form answered.</summary>
-    public static TestWorld StartWithAds(int scene, string objects = "")
-    {
-        var game = Start(scene, $"- template: ads/service\n{objects}");
-        game.CloseCard();
-        return game;
-    }
+    /// <summary>A level, with the advertising at work. The consent form was answered in the menu.</summary>
+    public static TestWorld StartWithAds(int level, string objects = "") =>
+        Start(level, $"- template: ads/service\n{objects}");
 
     static string WayOut(int level) =>
         $"- {{ template: flow/{(level is 5 or 6 ? "exit-portal" : "exit")}, position: [0, 0, 3] }}";

@@ -103,6 +103,23 @@ public sealed class CutsceneTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Skip_counts_from_the_first_frame_of_a_cutscene(int framesBefore)
+    {
+        using var game = new TestWorld(TwoCutscenes);
+        game.Run(1);
+
+        game["First"].SetActive(true);
+        game.RunFrames(framesBefore);
+        game.Tap("Skip");
+        game.Run(0.3);
+
+        Assert.Equal((false, game.Player.Lens), (game["First"].Active, game.World.Graphics.ActiveCamera));
+    }
+
+    [Theory]
     [InlineData(Pistol, "Reload")]
     [InlineData(Pistol, "Zoom")]
     [InlineData(Pistol, "Bullet Time")]

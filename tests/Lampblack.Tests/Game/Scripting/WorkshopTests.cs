@@ -33,7 +33,7 @@ public sealed class WorkshopTests : IDisposable
     [InlineData(0.05)]
     [InlineData(4)]
     [InlineData(5.5)]
-    [InlineData(9.2)]
+    [InlineData(9.15)]
     public void Skipping_at_any_moment_hands_control_back_for_good(double moment)
     {
         game.Run(moment);
