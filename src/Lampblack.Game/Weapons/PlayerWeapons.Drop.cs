@@ -35,6 +35,8 @@ public sealed partial class PlayerWeapons
         UpdateTotalWeapons();
         if (dropped.weaponDropObj is { } pickup) ThrowDown(pickup);
 
+        // The dead let go of the weapon: it is not lowered out of view while its copy falls beside it.
+        if (deadDropped && weapon == currentWeapon) dropped.Owner.SetActive(false);
         if (deadDropped) Select(Hands);
         else if (dropWeapon && totalWeapons == 0) FallBack();
     }

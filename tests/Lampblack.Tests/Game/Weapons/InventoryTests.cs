@@ -99,6 +99,23 @@ public class InventoryTests
         }
     }
 
+    [Fact]
+    public void A_weapon_dropped_in_dying_leaves_the_hand_and_falls_below_the_sinking_view()
+    {
+        using var game = Holding(Pistol);
+        var (pistol, view) = (game.Held, game.Player.Camera.Transform);
+
+        game.Player.Player.hitPoints = 0;
+        game.RunFrames();
+        Assert.False(pistol.Owner.Active);
+        var copy = game.Get<WeaponPickup>().Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.True(copy.Position.Y < view.Position.Y - 0.1f, $"{copy.Position.Y} against {view.Position.Y}");
+            game.RunFrames();
+        }
+    }
+
     [Theory]
     [InlineData(Pistol, "Throw Grenade", 2)]
     [InlineData(Pistol, "Throw Grenade", 1)]
