@@ -37,6 +37,23 @@ public class InventoryTests
     }
 
     [Theory]
+    [InlineData(true, Pistol)]
+    [InlineData(false, Rifle)]
+    public void A_weapon_key_is_taken_as_soon_as_the_trigger_comes_up(bool released, int held)
+    {
+        using var game = Holding(Rifle, Pistol);
+        game.Press("Fire");
+        game.Run(0.5);
+
+        if (released) game.Release("Fire");
+        game.Tap("Select Weapon 3");
+        game.Release("Fire");
+        game.Run(1);
+
+        Assert.Equal(held, game.Inventory.currentWeapon);
+    }
+
+    [Theory]
     [InlineData(Pistol, "bulletsLeft: 99", 12, true)]
     [InlineData(Pistol, "bulletsLeft: -5", 0, true)]
     [InlineData(Knife, "bulletsLeft: 0, bulletsPerClip: 7", 7, false)]
