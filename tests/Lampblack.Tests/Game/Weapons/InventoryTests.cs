@@ -194,10 +194,11 @@ public class InventoryTests
         Assert.Equal((Rifle, 3), (game.Inventory.currentWeapon, game.Slot(Grenade).ammo));
     }
 
+    const string Ladder = "- { template: ladder, position: [0, 0, 10], rotation: [0, 180, 0] }";
+
     [Fact]
     public void No_throw_begins_on_a_ladder_and_none_is_left_pending()
     {
-        const string Ladder = "- { template: ladder, position: [0, 0, 10], rotation: [0, 180, 0] }";
         using var game = Build(Ladder, "", Knife, (Grenade, "ammo: 3"));
         game.SwitchBy("Holster Weapon");
         game.Press("Forward");
@@ -207,6 +208,22 @@ public class InventoryTests
         game.Hold("Throw Grenade", 0.3);
 
         Assert.False(game.Inventory.pullGrenadeState || game.Inventory.offhandThrowActive);
+    }
+
+    [Fact]
+    public void A_throw_begun_at_a_ladder_is_finished_before_the_ladder_is_taken()
+    {
+        using var game = Build(Ladder, "", Knife, (Grenade, "ammo: 3"));
+        game.Press("Forward");
+        game.RunUntil(() => game.Player.Walker.Feet.Z > 9.1f);
+
+        game.Hold("Throw Grenade", 0.1);
+        game.RunUntil(() => game.Player.Walker is { climbing: true, Feet.Y: > 1 });
+        game.Release("Forward");
+
+        Assert.Equal(2, game.Slot(Grenade).ammo);
+        Assert.Single(game.World.FindAll<GrenadeObject>());
+        Assert.Equal(Knife, game.Inventory.currentWeapon);
     }
 
     [Fact]
