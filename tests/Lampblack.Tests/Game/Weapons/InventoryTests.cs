@@ -25,6 +25,19 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_weapon_put_away_goes_into_its_carry_and_comes_out_of_it_when_brought_back()
+    {
+        using var game = Holding(Pistol, Rifle);
+
+        game.SwitchBy("Select Weapon 6");
+        Assert.True(game.Slot(Pistol).sprintAnimState);
+        game.SwitchBy("Select Weapon 3");
+
+        Assert.Equal((false, true), (game.Slot(Pistol).sprintAnimState, game.Slot(Rifle).sprintAnimState));
+        Assert.Equal(Vector3.Zero, game.Slot(Pistol).gunAnglesTarget);
+    }
+
+    [Fact]
     public void A_switch_bars_another_and_firing_until_it_is_over()
     {
         using var game = Holding(Pistol, Knife, Rifle);
