@@ -50,6 +50,8 @@ public sealed partial class PlayerWeapons
         if (IsAlive) deadDropped = false;
         if (IsAlive || deadDropped) return;
 
+        // The weapon is not made droppable for this: the drop does not ask, and a revive gives it back, when the
+        // backup or a grenade would then go to the floor and stay in hand, or go with no copy to pick up.
         deadDropped = true;
         Held.PutOutMuzzleFlash();
         DropWeapon(currentWeapon);

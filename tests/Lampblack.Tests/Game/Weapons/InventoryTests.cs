@@ -129,6 +129,27 @@ public class InventoryTests
         }
     }
 
+    [Theory]
+    [InlineData(Knife, 1)]
+    [InlineData(Grenade, 0)]
+    public void What_could_not_be_dropped_cannot_be_after_a_revive(int slot, int copies)
+    {
+        using var game = Holding(Pistol, Knife, (Grenade, "ammo: 3"));
+        game.Inventory.Select(slot);
+        game.Run(1);
+        game.Player.Player.hitPoints = 0;
+        game.Run(1);
+        var revive = game.Get<PlayerRevive>();
+        revive.WeaponToRestore = slot;
+        revive.Revive();
+        game.Run(1.5);
+
+        game.SwitchBy("Drop Weapon");
+
+        Assert.Equal((slot, true, 3), (game.Inventory.currentWeapon, game.Slot(slot).haveWeapon, game.Slot(Grenade).ammo));
+        Assert.Equal(copies, game.World.FindAll<WeaponPickup>().Count);
+    }
+
     [Fact]
     public void A_weapon_dropped_in_dying_leaves_the_hand_and_falls_below_the_sinking_view()
     {
