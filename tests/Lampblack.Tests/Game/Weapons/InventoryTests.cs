@@ -261,6 +261,23 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_throw_cut_short_by_busy_hands_puts_the_grenade_back_and_brings_back_the_weapon_held_before()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 3"));
+        game.Press("Throw Grenade");
+        game.Run(0.4);
+
+        game.Player.Walker.holdingObject = true;
+        game.Run(0.5);
+        game.Release("Throw Grenade");
+        game.Player.Walker.holdingObject = false;
+        game.Run(1.5);
+
+        Assert.Equal((Pistol, 3), (game.Inventory.currentWeapon, game.Slot(Grenade).ammo));
+        Assert.Empty(game.World.FindAll<GrenadeObject>());
+    }
+
+    [Fact]
     public void An_empty_thrown_weapon_is_lowered_and_can_be_left()
     {
         using var game = Holding(Pistol, (Grenade, "ammo: 0"));
