@@ -16,6 +16,9 @@ public sealed partial class CameraControl : Component
     /// <summary>In metres above the floor, and in degrees.</summary>
     const float FallenHeight = 0.3f, FallenRoll = 50;
 
+    /// <summary>In metres a second squared. A dead body sinks no faster than what it lets fall.</summary>
+    const float Gravity = 9.81f;
+
     [Required] public SceneObject playerObj = null!;
 
     /// <summary>Carries the inventory and the weapon effects.</summary>
@@ -43,6 +46,9 @@ public sealed partial class CameraControl : Component
     Quaternion written = Quaternion.Identity;
     float lastHeight, settledAt;
 
+    /// <summary>In seconds since the player fell, or 0 while they stand.</summary>
+    float deadFor;
+
     public PlayerRig Rig => field ??= new(this);
 
     /// <summary>Lets the knees give after a fall of so many metres.</summary>
@@ -69,8 +75,21 @@ public sealed partial class CameraControl : Component
         TrailOnStairs();
         dip.Follow(0, 0.13f, elapsed);
         strafe.Follow(walker.grounded ? walker.inputX : 0, 0.15f, elapsed);
-        fallen.Follow(Rig.IsAlive || thirdPersonActive ? 0 : 1, 0.3f, elapsed);
+        deadFor = Rig.IsAlive || thirdPersonActive ? 0 : deadFor + elapsed;
+        fallen.Follow(Collapse(walker), 0.3f, elapsed);
         Place();
+    }
+
+    /// <summary>
+    /// How far down the fallen view is due. The weapon dropped at death starts just below the eyes, and a view that
+    /// sank faster than it falls would pass it and leave it hanging before them.
+    /// </summary>
+    float Collapse(FPSRigidBodyWalker walker)
+    {
+        if (deadFor == 0) return 0;
+
+        var sunk = Gravity / 2 * deadFor * deadFor;
+        return Maths.Clamp01(sunk / MathF.Max(walker.midPos - FallenHeight, sunk));
     }
 
     void Settle()

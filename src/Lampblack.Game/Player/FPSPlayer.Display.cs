@@ -66,7 +66,9 @@ public sealed partial class FPSPlayer
 
     void ShowHealth()
     {
+        // Below 1 the player is dead, and must not read as having a point left.
         var rounded = Maths.RoundToEven(hitPoints);
+        if (!IsAlive) rounded = Math.Min(rounded, 0);
         healthUiObjShadow?.Get<HealthText>()?.healthGui = rounded;
         if (healthUiObj?.Get<HealthText>() is not { } text) return;
 

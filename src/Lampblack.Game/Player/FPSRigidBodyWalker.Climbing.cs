@@ -35,7 +35,9 @@ public sealed partial class FPSRigidBodyWalker
 
     void UpdateGrip()
     {
-        if (ladder is null || IsMantling || holdingObject || !Rig.IsAlive || Clock.Now < letGoAt + RegripDelay)
+        // A grenade thrown with the other hand is let go before that hand takes a rung; climbing would call it off.
+        if (ladder is null || IsMantling || holdingObject || !Rig.IsAlive || Clock.Now < letGoAt + RegripDelay
+            || (!climbing && Rig.Weapons.offhandThrowActive))
         {
             climbing = false;
             return;

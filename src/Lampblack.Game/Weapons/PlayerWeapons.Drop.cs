@@ -35,6 +35,8 @@ public sealed partial class PlayerWeapons
         UpdateTotalWeapons();
         if (dropped.weaponDropObj is { } pickup) ThrowDown(pickup);
 
+        // The dead let go of the weapon: it is not lowered out of view while its copy falls beside it.
+        if (deadDropped && weapon == currentWeapon) dropped.Owner.SetActive(false);
         if (deadDropped) Select(Hands);
         else if (dropWeapon && totalWeapons == 0) FallBack();
     }
@@ -48,6 +50,8 @@ public sealed partial class PlayerWeapons
         if (IsAlive) deadDropped = false;
         if (IsAlive || deadDropped) return;
 
+        // The weapon is not made droppable for this: the drop does not ask, and a revive gives it back, when the
+        // backup or a grenade would then go to the floor and stay in hand, or go with no copy to pick up.
         deadDropped = true;
         Held.PutOutMuzzleFlash();
         DropWeapon(currentWeapon);

@@ -27,6 +27,9 @@ public sealed partial class PlayerWeapons
     int prevWepToGrenIndex;
     float grenDisplayTime;
 
+    /// <summary>An off-hand throw was called off, and the weapon held before is due once the hands are free.</summary>
+    bool returnDue;
+
     /// <summary>The kind of grenade that is chosen.</summary>
     public WeaponBehavior? GrenadeWeaponBehaviorComponent =>
         grenadeOrder.Length > 0 ? grenadeOrder[currentGrenade].Get<WeaponBehavior>() : null;
@@ -38,6 +41,13 @@ public sealed partial class PlayerWeapons
         && !CameraControlComponent.rotating && CanTakeOut(GrenadeWeaponBehaviorComponent);
 
     public void EndOffhandThrow() => pullGrenadeState = grenadeThrownState = offhandThrowActive = false;
+
+    /// <summary>The hands are wanted elsewhere before the grenade has gone: it stays in the pouch.</summary>
+    public void CutOffhandThrowShort()
+    {
+        returnDue |= offhandThrowActive;
+        EndOffhandThrow();
+    }
 
     /// <summary>The routine that puts a displayed grenade away again.</summary>
     public IEnumerator<Wait> DisplayGrenadeSwitch()
@@ -75,6 +85,15 @@ public sealed partial class PlayerWeapons
     {
         prevWepToGrenIndex = currentWeapon;
         StartRoutine(SelectWeapon(grenadeWeapon, isOffhandThrow: true));
+    }
+
+    /// <summary>Unless another weapon has been chosen since, the one held before the throw comes back.</summary>
+    void ReturnAfterCutThrow()
+    {
+        if (switching || FPSWalkerComponent.HandsBusy || !IsAlive) return;
+
+        returnDue = false;
+        if (currentWeapon == grenadeWeapon) ReturnToPrevious();
     }
 
     void ReturnFromThrow()

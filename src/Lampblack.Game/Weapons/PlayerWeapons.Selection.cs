@@ -5,8 +5,10 @@ public sealed partial class PlayerWeapons
 {
     bool IsAlive => this.Rig.IsAlive;
 
+    // A weapon counts as shooting for a moment after its last shot, but only a held trigger bars a change: a key
+    // pressed as the trigger comes up is meant, and would otherwise be lost.
     bool TakesSelections => LevelIsUnderWay && Clock.Scale > 0 && !switching && !InputComponent.toggleCameraHold
-        && !(Held.shooting && IsAlive)
+        && !(Held.shooting && InputComponent.fireHold && IsAlive)
         && FPSWalkerComponent is { holdingObject: false } and not { grounded: false, sprintActive: true };
 
     /// <summary>While the camera is being turned round the body, the scroll wheel belongs to it.</summary>

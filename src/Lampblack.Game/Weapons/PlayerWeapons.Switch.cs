@@ -83,13 +83,20 @@ public sealed partial class PlayerWeapons
         MoveHeld("Switch");
     }
 
+    /// <summary>
+    /// The weapon that was in view goes into its carry, and is marked so; brought back up, it comes out of it, as it
+    /// would after a run.
+    /// </summary>
     void Stow(WeaponBehavior weapon)
     {
         weapon.Transform.Position = Transform.Position;
-        weapon.sprintState = true;
+        if (weapon.Owner.ActiveInScene)
+        {
+            weapon.AnimatorComponent?.Trigger("SprintBack");
+            weapon.sprintAnimState = true;
+        }
 
-        // Hiding the weapon takes its animator out of the carry for a run.
-        weapon.sprintAnimState = false;
+        weapon.sprintState = true;
         weapon.Owner.SetActive(false);
     }
 

@@ -132,6 +132,7 @@ public sealed partial class PlayerWeapons : Component
     {
         if (cameraToggleState) ComeToRest();
         if (grenadeThrownState) ReturnFromThrow();
+        else if (returnDue) ReturnAfterCutThrow();
         if (TakesSelections) AnswerSelections();
         RunTimers();
         HoldSoundWhilePaused();

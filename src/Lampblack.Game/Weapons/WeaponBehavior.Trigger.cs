@@ -79,7 +79,7 @@ public sealed partial class WeaponBehavior
     void Lower()
     {
         CancelWeaponPull(neutralAnim: false);
-        PlayerWeaponsComponent.EndOffhandThrow();
+        PlayerWeaponsComponent.CutOffhandThrowShort();
 
         var sinks = FPSWalkerComponent.lowerGunForClimb;
         if (sinks) IronsightsComponent.climbMove = IsMeleeWeapon ? LoweredMeleeDrop : LoweredDrop;

@@ -9,6 +9,7 @@ public sealed class HealthTests
     [InlineData(60, "Health : 40", 255, 235)]
     [InlineData(75, "Health : 25", 255, 0)]
     [InlineData(150, "Health : 0", 255, 0)]
+    [InlineData(99.4f, "Health : 0", 255, 0)]
     public void A_hit_flashes_and_shows_in_the_readout(float damage, string text, int red, int green)
     {
         using var game = Holding(Knife);

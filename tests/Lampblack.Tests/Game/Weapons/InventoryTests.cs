@@ -25,6 +25,19 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_weapon_put_away_goes_into_its_carry_and_comes_out_of_it_when_brought_back()
+    {
+        using var game = Holding(Pistol, Rifle);
+
+        game.SwitchBy("Select Weapon 6");
+        Assert.True(game.Slot(Pistol).sprintAnimState);
+        game.SwitchBy("Select Weapon 3");
+
+        Assert.Equal((false, true), (game.Slot(Pistol).sprintAnimState, game.Slot(Rifle).sprintAnimState));
+        Assert.Equal(Vector3.Zero, game.Slot(Pistol).gunAnglesTarget);
+    }
+
+    [Fact]
     public void A_switch_bars_another_and_firing_until_it_is_over()
     {
         using var game = Holding(Pistol, Knife, Rifle);
@@ -34,6 +47,23 @@ public class InventoryTests
         game.Press("Fire");
 
         Assert.InRange(game.RunUntil(() => game.Slot(Rifle).shooting), 0.3, 0.37);
+    }
+
+    [Theory]
+    [InlineData(true, Pistol)]
+    [InlineData(false, Rifle)]
+    public void A_weapon_key_is_taken_as_soon_as_the_trigger_comes_up(bool released, int held)
+    {
+        using var game = Holding(Rifle, Pistol);
+        game.Press("Fire");
+        game.Run(0.5);
+
+        if (released) game.Release("Fire");
+        game.Tap("Select Weapon 3");
+        game.Release("Fire");
+        game.Run(1);
+
+        Assert.Equal(held, game.Inventory.currentWeapon);
     }
 
     [Theory]
@@ -100,6 +130,44 @@ public class InventoryTests
     }
 
     [Theory]
+    [InlineData(Knife, 1)]
+    [InlineData(Grenade, 0)]
+    public void What_could_not_be_dropped_cannot_be_after_a_revive(int slot, int copies)
+    {
+        using var game = Holding(Pistol, Knife, (Grenade, "ammo: 3"));
+        game.Inventory.Select(slot);
+        game.Run(1);
+        game.Player.Player.hitPoints = 0;
+        game.Run(1);
+        var revive = game.Get<PlayerRevive>();
+        revive.WeaponToRestore = slot;
+        revive.Revive();
+        game.Run(1.5);
+
+        game.SwitchBy("Drop Weapon");
+
+        Assert.Equal((slot, true, 3), (game.Inventory.currentWeapon, game.Slot(slot).haveWeapon, game.Slot(Grenade).ammo));
+        Assert.Equal(copies, game.World.FindAll<WeaponPickup>().Count);
+    }
+
+    [Fact]
+    public void A_weapon_dropped_in_dying_leaves_the_hand_and_falls_below_the_sinking_view()
+    {
+        using var game = Holding(Pistol);
+        var (pistol, view) = (game.Held, game.Player.Camera.Transform);
+
+        game.Player.Player.hitPoints = 0;
+        game.RunFrames();
+        Assert.False(pistol.Owner.Active);
+        var copy = game.Get<WeaponPickup>().Transform;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.True(copy.Position.Y < view.Position.Y - 0.1f, $"{copy.Position.Y} against {view.Position.Y}");
+            game.RunFrames();
+        }
+    }
+
+    [Theory]
     [InlineData(Pistol, "Throw Grenade", 2)]
     [InlineData(Pistol, "Throw Grenade", 1)]
     [InlineData(Grenade, "Fire", 1)]
@@ -160,10 +228,11 @@ public class InventoryTests
         Assert.Equal((Rifle, 3), (game.Inventory.currentWeapon, game.Slot(Grenade).ammo));
     }
 
+    const string Ladder = "- { template: ladder, position: [0, 0, 10], rotation: [0, 180, 0] }";
+
     [Fact]
     public void No_throw_begins_on_a_ladder_and_none_is_left_pending()
     {
-        const string Ladder = "- { template: ladder, position: [0, 0, 10], rotation: [0, 180, 0] }";
         using var game = Build(Ladder, "", Knife, (Grenade, "ammo: 3"));
         game.SwitchBy("Holster Weapon");
         game.Press("Forward");
@@ -173,6 +242,39 @@ public class InventoryTests
         game.Hold("Throw Grenade", 0.3);
 
         Assert.False(game.Inventory.pullGrenadeState || game.Inventory.offhandThrowActive);
+    }
+
+    [Fact]
+    public void A_throw_begun_at_a_ladder_is_finished_before_the_ladder_is_taken()
+    {
+        using var game = Build(Ladder, "", Knife, (Grenade, "ammo: 3"));
+        game.Press("Forward");
+        game.RunUntil(() => game.Player.Walker.Feet.Z > 9.1f);
+
+        game.Hold("Throw Grenade", 0.1);
+        game.RunUntil(() => game.Player.Walker is { climbing: true, Feet.Y: > 1 });
+        game.Release("Forward");
+
+        Assert.Equal(2, game.Slot(Grenade).ammo);
+        Assert.Single(game.World.FindAll<GrenadeObject>());
+        Assert.Equal(Knife, game.Inventory.currentWeapon);
+    }
+
+    [Fact]
+    public void A_throw_cut_short_by_busy_hands_puts_the_grenade_back_and_brings_back_the_weapon_held_before()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 3"));
+        game.Press("Throw Grenade");
+        game.Run(0.4);
+
+        game.Player.Walker.holdingObject = true;
+        game.Run(0.5);
+        game.Release("Throw Grenade");
+        game.Player.Walker.holdingObject = false;
+        game.Run(1.5);
+
+        Assert.Equal((Pistol, 3), (game.Inventory.currentWeapon, game.Slot(Grenade).ammo));
+        Assert.Empty(game.World.FindAll<GrenadeObject>());
     }
 
     [Fact]
