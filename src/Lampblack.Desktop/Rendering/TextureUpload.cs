@@ -14,9 +14,22 @@ static unsafe class TextureUpload
     /// <summary>Nothing, with a name of 0, when the image cannot be unpacked.</summary>
     public static Texture2D From(Texture texture)
     {
-        if (texture.Unpack() is not { } pixels) return default;
+        if (!texture.IsPng)
+            return texture.Unpack() is { } pixels ? From(pixels, texture.Width, texture.Height) : default;
 
-        var (width, height, levels, size) = (texture.Width, texture.Height, 1, pixels.Length);
+        // The window's own decoder reads only PNG, but natively, off the managed heap; a level's first frame waits.
+        var image = Raylib.LoadImageFromMemory(".png", texture.Bytes);
+        if (!Raylib.IsImageValid(image)) return default;
+
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var uploaded = From(new(image.Data, image.Width * image.Height * BytesAPixel), image.Width, image.Height);
+        Raylib.UnloadImage(image);
+        return uploaded;
+    }
+
+    static Texture2D From(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var (levels, size) = (1, pixels.Length);
         for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
         {
             (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));

@@ -18,7 +18,8 @@ public sealed class Texture : IAsset<Texture>
     /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG file.</exception>
     public Texture(string path, byte[] bytes)
     {
-        if (bytes.AsSpan().StartsWith(PngOpening)) CheckChunks(bytes);
+        IsPng = bytes.AsSpan().StartsWith(PngOpening);
+        if (IsPng) CheckChunks(bytes);
         else if (bytes.AsSpan().StartsWith(JpegOpening)) CheckEnd(bytes);
         else throw new InvalidDataException("it is neither a PNG nor a JPEG image");
 
@@ -41,6 +42,9 @@ public sealed class Texture : IAsset<Texture>
 
     /// <summary>The file as it is, packed.</summary>
     public byte[] Bytes { get; }
+
+    /// <summary>Else a JPEG.</summary>
+    public bool IsPng { get; }
 
     public int Width { get; }
     public int Height { get; }
