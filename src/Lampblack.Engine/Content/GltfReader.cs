@@ -50,7 +50,10 @@ sealed partial class GltfReader
             if (inner is ContentException ours) return ours;
             // Its lines count from 0, and mean something only in a text file.
             if (inner is JsonException { LineNumber: var line })
-                return file.Fault("the file is damaged: it is not well-formed JSON", IsText(file) ? (int)line! + 1 : 0);
+            {
+                var shown = IsText(file) ? (int)(line ?? 0) + 1 : 0;
+                return file.Fault("the file is damaged: it is not well-formed JSON", shown);
+            }
         }
 
         var what = refusal switch
