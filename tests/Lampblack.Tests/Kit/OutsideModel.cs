@@ -44,6 +44,53 @@ static class OutsideModel
         return [.. files.Select(file => ($"models/outside/{file.Key}", file.Value.ToArray()))];
     }
 
+    /// <summary>
+    /// The model "outside/arm", as a .gltf with its .bin: a bone Shoulder at the origin with a child Elbow a metre up,
+    /// and a skinned Sleeve, two metres long and a fifth wide on glTF's +X side, its foot on the shoulder and its top
+    /// on the elbow. Its blend shape "Swell" moves it all half a metre along +Z, and the clip "Wave" turns the elbow
+    /// a quarter about +Z over a second.
+    /// </summary>
+    public static (string Path, byte[] Bytes)[] Arm()
+    {
+        var root = ModelRoot.CreateModel();
+        var scene = root.UseScene("Scene");
+        var shoulder = scene.CreateNode("Shoulder");
+        var elbow = shoulder.CreateNode("Elbow");
+        elbow.LocalMatrix = Matrix4x4.CreateTranslation(Vector3.UnitY);
+        var sleeve = scene.CreateNode("Sleeve");
+        var mesh = sleeve.Mesh = root.CreateMesh("Sleeve");
+        var primitive = mesh.CreatePrimitive();
+        Vector3[] corners = [new(0, 0, 0), new(0.2f, 0, 0), new(0.2f, 2, 0), new(0, 2, 0)];
+        byte[] joints = [0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 0, 0, 1, 0, 0, 0];
+        Vector4[] weights = [.. Enumerable.Repeat(Vector4.UnitX, 4)];
+        primitive.SetVertexAccessor("POSITION", Store(root, corners, DimensionType.VEC3));
+        var bytes = new AttributeFormat(DimensionType.VEC4, EncodingType.UNSIGNED_BYTE);
+        primitive.SetVertexAccessor("JOINTS_0", Store(root, joints, bytes));
+        primitive.SetVertexAccessor("WEIGHTS_0", Store(root, weights, DimensionType.VEC4));
+        var indices = root.CreateAccessor();
+        indices.SetIndexData(View(root, new ushort[] { 0, 1, 2, 0, 2, 3 }), 0, 6, IndexEncodingType.UNSIGNED_SHORT);
+        primitive.SetIndexAccessor(indices);
+        Vector3[] swell = [.. Enumerable.Repeat(new Vector3(0, 0, 0.5f), 4)];
+        primitive.SetMorphTargetAccessors(0, new Dictionary<string, Accessor>
+        {
+            ["POSITION"] = Store(root, swell, DimensionType.VEC3),
+        });
+        mesh.Extras = new JsonObject { ["targetNames"] = new JsonArray("Swell") };
+
+        var skin = root.CreateSkin("Arm");
+        skin.BindJoints(shoulder, elbow);
+        sleeve.Skin = skin;
+        root.CreateAnimation("Wave").CreateRotationChannel(elbow, new Dictionary<float, Quaternion>
+        {
+            [0] = Quaternion.Identity,
+            [1] = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2),
+        });
+
+        var files = new Dictionary<string, ArraySegment<byte>>();
+        WriteContext.CreateFromDictionary(files).WithTextSettings().WriteTextSchema2("arm", root);
+        return [.. files.Select(file => ($"models/outside/{file.Key}", file.Value.ToArray()))];
+    }
+
     /// <summary>A picture of that side in pixels, as a JPEG: red on the left, blue on the right.</summary>
     public static byte[] Jpeg(int side = PictureSide)
     {
@@ -89,12 +136,16 @@ static class OutsideModel
         return root.UseTexture(image);
     }
 
-    static Accessor Store<T>(ModelRoot root, T[] values, DimensionType dimensions) where T : unmanaged
+    static Accessor Store<T>(ModelRoot root, T[] values, AttributeFormat format) where T : unmanaged
     {
         var accessor = root.CreateAccessor();
-        accessor.SetVertexData(View(root, values), 0, values.Length, new AttributeFormat(dimensions));
+        var count = values.Length * Marshal.SizeOf<T>() / format.ByteSize;
+        accessor.SetVertexData(View(root, values), 0, count, format);
         return accessor;
     }
+
+    static Accessor Store<T>(ModelRoot root, T[] values, DimensionType dimensions) where T : unmanaged =>
+        Store(root, values, new AttributeFormat(dimensions));
 
     static BufferView View<T>(ModelRoot root, T[] values) where T : unmanaged =>
         root.UseBufferView(MemoryMarshal.AsBytes(values.AsSpan()).ToArray());

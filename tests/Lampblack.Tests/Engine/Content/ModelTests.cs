@@ -117,6 +117,33 @@ public sealed class ModelTests
         }
     }
 
+    [Fact]
+    public void A_skinned_figure_written_elsewhere_keeps_its_bones_blend_shapes_and_clips_in_game_space()
+    {
+        var options = TestWorld.Options() with
+        {
+            Content = TestWorld.Content.With(OutsideModel.Arm())
+                .With(("animators/wave.yaml", "{ model: outside/arm, states: { Wave: {} } }")),
+        };
+        using var test = new TestWorld(
+            "- { model: outside/arm, components: { Animator: { controller: wave } } }", options);
+        var sleeve = test.Get<MeshRenderer>("arm/Sleeve");
+        var mesh = sleeve.Mesh!;
+
+        Assert.Equal([new(0, 0, 0), new(-0.2f, 0, 0), new(-0.2f, 2, 0), new(0, 2, 0)], mesh.Positions);
+        Assert.Equal(new Vector3(0, 0, 0.5f), mesh.BlendShapes[mesh.IndexOfBlendShape("Swell")].Offsets[2]);
+        Assert.Equal([test["arm/Shoulder"].Transform, test["arm/Shoulder/Elbow"].Transform], sleeve.Bones);
+        Assert.Equal([0, 0, 1, 1], mesh.Skin.Select(pull => (int)pull.Bone0));
+        Assert.All(
+            mesh.InverseBindPoses.Zip(sleeve.Bones),
+            pair => Assert.True(Matrix4x4.Identity.Equals(pair.First * pair.Second.Matrix)));
+
+        // A quarter about glTF's +Z takes the elbow's up to glTF's -X, which is game space's +X.
+        test.Run(1.1);
+        var up = Vector3.Transform(Vector3.UnitY, test["arm/Shoulder/Elbow"].Transform.LocalRotation);
+        Assert.True(Vector3.Distance(Vector3.UnitX, up) < 1e-4f, $"{up}");
+    }
+
     [Theory]
     [InlineData("a broken line", "panel.gltf", 3, "the file is damaged: it is not well-formed JSON")]
     [InlineData("a view that is not there", "panel.gltf", 0, "the file is damaged: a part of it names another")]
