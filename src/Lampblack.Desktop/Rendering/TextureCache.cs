@@ -22,7 +22,7 @@ sealed class TextureCache(Action<Fault> report) : IDisposable
 
     Texture2D Upload(Texture texture)
     {
-        var uploaded = TextureUpload.FromPng(texture.Png);
+        var uploaded = TextureUpload.From(texture);
         if (uploaded.Id == 0)
         {
             report(new Fault(texture.Path, 0, "the image cannot be unpacked"));

@@ -11,14 +11,25 @@ static unsafe class TextureUpload
 {
     const int BytesAPixel = 4;
 
-    /// <summary>Nothing, with a name of 0, when the bytes are no picture.</summary>
-    public static Texture2D FromPng(byte[] png)
+    /// <summary>Nothing, with a name of 0, when the image cannot be unpacked.</summary>
+    public static Texture2D From(Texture texture)
     {
-        var image = Raylib.LoadImageFromMemory(".png", png);
+        if (!texture.IsPng)
+            return texture.Unpack() is { } pixels ? From(pixels, texture.Width, texture.Height) : default;
+
+        // The window's own decoder reads only PNG, but natively, off the managed heap; a level's first frame waits.
+        var image = Raylib.LoadImageFromMemory(".png", texture.Bytes);
         if (!Raylib.IsImageValid(image)) return default;
 
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        var (width, height, levels, size) = (image.Width, image.Height, 1, image.Width * image.Height * BytesAPixel);
+        var uploaded = From(new(image.Data, image.Width * image.Height * BytesAPixel), image.Width, image.Height);
+        Raylib.UnloadImage(image);
+        return uploaded;
+    }
+
+    static Texture2D From(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var (levels, size) = (1, pixels.Length);
         for (var (w, h) = (width, height); w > 1 || h > 1; levels++)
         {
             (w, h) = (Math.Max(1, w / 2), Math.Max(1, h / 2));
@@ -28,8 +39,7 @@ static unsafe class TextureUpload
         var memory = Raylib.MemAlloc((uint)size);
         var chain = new Span<byte>(memory, size);
         var (start, aboveWidth, aboveHeight) = (0, width, height);
-        new ReadOnlySpan<byte>(image.Data, width * height * BytesAPixel).CopyTo(chain);
-        Raylib.UnloadImage(image);
+        pixels.CopyTo(chain);
 
         while (aboveWidth > 1 || aboveHeight > 1)
         {

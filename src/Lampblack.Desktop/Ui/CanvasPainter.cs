@@ -108,7 +108,7 @@ sealed class CanvasPainter(UserInterface ui) : IDisposable
     {
         if (textures.TryGetValue(texture, out var uploaded)) return uploaded;
 
-        uploaded = TextureUpload.FromPng(texture.Png);
+        uploaded = TextureUpload.From(texture);
         Raylib.SetTextureFilter(uploaded, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
         return textures[texture] = uploaded;

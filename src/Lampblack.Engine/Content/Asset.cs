@@ -9,8 +9,11 @@ public interface IAsset<TSelf> : IAsset where TSelf : class, IAsset<TSelf>
     /// <summary>Such as "sounds".</summary>
     static abstract string Folder { get; }
 
-    /// <summary>Such as ".ogg".</summary>
+    /// <summary>Such as ".ogg": the one that the game's own files have.</summary>
     static abstract string Extension { get; }
+
+    /// <summary>Others that are read too, such as ".gltf" beside ".glb". A name may have a file of one only.</summary>
+    static virtual IReadOnlyList<string> OtherExtensions => [];
 
     /// <summary>Whatever this throws is reported as a fault of the file.</summary>
     static abstract TSelf Load(AssetFile file);

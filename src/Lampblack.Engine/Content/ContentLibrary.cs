@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Lampblack.Engine.Content;
@@ -45,7 +46,8 @@ public sealed class ContentLibrary
         With(files.Select(file => (file.Path, Encoding.UTF8.GetBytes(file.Text))));
 
     /// <exception cref="ContentException">The asset is unknown or faulty.</exception>
-    public T Load<T>(string name) where T : class, IAsset<T> => Cached(T.Folder, name, T.Extension, (library, path) =>
+    public T Load<T>(string name) where T : class, IAsset<T> => Cached(T.Folder, name, T.Extension, T.OtherExtensions,
+        (library, path) =>
     {
         var file = new AssetFile(library, name, $"{FolderName}/{path}", () => library.Read(path));
         try
@@ -84,7 +86,10 @@ public sealed class ContentLibrary
     /// </summary>
     public void ReadAhead()
     {
-        var models = List(Model.Folder, Model.Extension).Select(name => (Action)(() => Load<Model>(name)));
+        var models = Model.OtherExtensions.Prepend(Model.Extension)
+            .SelectMany(extension => List(Model.Folder, extension))
+            .Distinct()
+            .Select(name => (Action)(() => Load<Model>(name)));
         var data = new[] { SceneFolder, TemplateFolder }.SelectMany(folder => List(folder, DataFile.Extension)
             .Select(name => (Action)(() => _ = FindData(folder, name).Root)));
         Parallel.ForEach(models.Concat(data), read =>
@@ -100,7 +105,7 @@ public sealed class ContentLibrary
         });
     }
 
-    internal DataFile FindData(string folder, string name) => Cached(folder, name, DataFile.Extension,
+    internal DataFile FindData(string folder, string name) => Cached(folder, name, DataFile.Extension, [],
         (library, path) => new DataFile($"{FolderName}/{path}", () => library.Read(path)));
 
     internal static byte[] ReadFile(string file, string shownAs)
@@ -115,33 +120,71 @@ public sealed class ContentLibrary
         }
     }
 
-    T Cached<T>(string folder, string name, string extension, Func<ContentLibrary, string, T> load) where T : class
+    /// <summary>
+    /// Bytes of any file within the content folder, by its path there: "models/props/crate.bin". For files that
+    /// another names, such as a model's buffers and images.
+    /// </summary>
+    internal byte[] ReadWithin(string path)
     {
-        var path = (folder == "" ? name : $"{folder}/{name}") + extension;
-        var (home, key) = (HomeOf(path), (typeof(T), path));
-        if (!home.loaded.TryGetValue(key, out var entry))
+        if (Path.IsPathRooted(path) || path.Split('/', '\\').Contains(".."))
+            throw ContentException.Unplaced($"'{path}' leaves the folder {FolderName}");
+        if (!Exists(path)) throw ContentException.Unplaced($"there is no file {FolderName}/{path}");
+
+        return HomeOf(path).Read(path);
+    }
+
+    T Cached<T>(
+        string folder, string name, string extension, IReadOnlyList<string> others,
+        Func<ContentLibrary, string, T> load) where T : class
+    {
+        var path = PathOf(folder, name, extension);
+        var found = IsLoaded(typeof(T), path, out var entry);
+        for (var i = 0; !found && i < others.Count; i++)
+            found = IsLoaded(typeof(T), path = PathOf(folder, name, others[i]), out entry);
+        if (!found)
         {
             if (Path.IsPathRooted(name) || name.Split('/', '\\').Contains(".."))
                 throw ContentException.Unplaced($"'{name}' leaves the folder {FolderName}/{folder}");
-            if (!home.extraFiles.ContainsKey(path) && !File.Exists(Path.Combine(Folder, path)))
-                throw ContentException.Unplaced(
-                    $"there is no '{name}' in {FolderName}/{folder}.{Names.Suggest(name, List(folder, extension))}");
 
+            path = Find(folder, name, extension, others);
+            var home = HomeOf(path);
             entry = home.loaded.GetOrAdd(
-                key, static (_, file) => Reading(file.load, file.home, file.path), (load, home, path));
+                (typeof(T), path), static (_, file) => Reading(file.load, file.home, file.path), (load, home, path));
         }
 
         try
         {
-            return (T)entry.Value;
+            return (T)entry!.Value;
         }
         catch (ContentException)
         {
             // Each that asks hears of the fault, and the next to ask tries again.
-            home.loaded.TryRemove(new(key, entry));
+            HomeOf(path).loaded.TryRemove(new((typeof(T), path), entry!));
             throw;
         }
     }
+
+    bool IsLoaded(Type type, string path, [NotNullWhen(true)] out Lazy<object>? entry) =>
+        HomeOf(path).loaded.TryGetValue((type, path), out entry);
+
+    static string PathOf(string folder, string name, string extension) =>
+        (folder == "" ? name : $"{folder}/{name}") + extension;
+
+    /// <summary>The path of the one file that has the name, with whichever extension it has.</summary>
+    string Find(string folder, string name, string extension, IReadOnlyList<string> others)
+    {
+        List<string> found = [.. others.Prepend(extension).Select(each => PathOf(folder, name, each)).Where(Exists)];
+        return found switch
+        {
+            [var only] => only,
+            [] => throw ContentException.Unplaced($"there is no '{name}' in {FolderName}/{folder}."
+                + Names.Suggest(name, others.Prepend(extension).SelectMany(each => List(folder, each)))),
+            _ => throw ContentException.Unplaced($"'{name}' could be any of {string.Join(", ", found.Select(
+                path => $"{FolderName}/{path}"))}: keep only one"),
+        };
+    }
+
+    bool Exists(string path) => HomeOf(path).extraFiles.ContainsKey(path) || File.Exists(Path.Combine(Folder, path));
 
     // Apart, so that a lookup of a file already read allocates no closure.
     static Lazy<object> Reading<T>(Func<ContentLibrary, string, T> load, ContentLibrary home, string path)

@@ -2,24 +2,49 @@ using Gltf = SharpGLTF.Schema2;
 
 namespace Lampblack.Engine.Content;
 
-// Materials and their images, which are either inside the file or shared from content/textures.
+// Materials and their images, which are inside the file, beside it, or shared from content/textures.
 sealed partial class GltfReader
 {
     readonly List<Texture> textures = [];
 
+    /// <summary>The files that the model names, with the paths that reports give them.</summary>
+    readonly List<(string Path, byte[] Bytes)> linked = [];
+
     static Colour ToColour(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
-    ArraySegment<byte> ReadLinkedImage(string uri)
+    /// <summary>A buffer or image that the model names by its path from the model's folder, within content.</summary>
+    ArraySegment<byte> ReadLinked(string uri)
     {
-        var folder = $"/content/{Texture.Folder}/";
-        var from = new UriBuilder { Path = $"/content/{Model.Folder}/{file.Name}" }.Uri;
-        var path = Uri.UnescapeDataString(new Uri(from, uri).AbsolutePath);
-        if (!path.StartsWith(folder, StringComparison.Ordinal) || Path.GetExtension(path) != Texture.Extension)
-            throw file.Fault($"'{uri}' is not a PNG file in content/{Texture.Folder}");
+        var path = PathWithinContent(uri);
+        var shared = Texture.Folder + "/";
+        var extension = Path.GetExtension(path);
+        if (path.StartsWith(shared, StringComparison.Ordinal)
+            && Texture.OtherExtensions.Prepend(Texture.Extension).Contains(extension))
+        {
+            var texture = file.Library.Load<Texture>(path[shared.Length..^extension.Length]);
+            textures.Add(texture);
+            return texture.Bytes;
+        }
 
-        var texture = file.Library.Load<Texture>(path[folder.Length..^Texture.Extension.Length]);
-        textures.Add(texture);
-        return texture.Png;
+        var bytes = file.Library.ReadWithin(path);
+        linked.Add(($"content/{path}", bytes));
+        return bytes;
+    }
+
+    string PathWithinContent(string uri)
+    {
+        var text = Uri.UnescapeDataString(uri).Replace('\\', '/');
+        var isRooted = text.StartsWith('/') || text.Contains(':');
+        List<string> steps = [.. file.Path.Split('/')[1..^1]];
+        foreach (var step in text.Split('/'))
+        {
+            if (step is "" or ".") continue;
+            if (step != "..") steps.Add(step);
+            else if (steps.Count > 0) steps.RemoveAt(steps.Count - 1);
+            else isRooted = true;
+        }
+
+        return isRooted ? throw file.Fault($"'{uri}' leaves the folder content") : string.Join('/', steps);
     }
 
     Material ReadMaterial(Gltf.Material? source) => source is null ? new() : new()
@@ -39,10 +64,22 @@ sealed partial class GltfReader
 
     Texture? TextureOf(Gltf.MaterialChannel? channel)
     {
-        if (channel?.Texture?.PrimaryImage?.Content.Content is not { } png) return null;
-        if (textures.Find(texture => png.Span.SequenceEqual(texture.Png)) is { } known) return known;
+        if (channel?.Texture?.PrimaryImage is not { Content.Content: var bytes } image) return null;
+        if (textures.Find(texture => bytes.Span.SequenceEqual(texture.Bytes)) is { } known) return known;
 
-        textures.Add(new(file.Path, png.ToArray()));
+        // An image beside the model is reported as its own file, one inside as a part of the model.
+        var beside = linked.Find(link => bytes.Span.SequenceEqual(link.Bytes)).Path;
+        try
+        {
+            textures.Add(new(beside ?? file.Path, bytes.ToArray()));
+        }
+        catch (InvalidDataException damage)
+        {
+            throw beside is null
+                ? file.Fault($"the file is damaged: its image {image.LogicalIndex} is unreadable: {damage.Message}")
+                : new ContentException(new Fault(beside, 0, $"the file is damaged: {damage.Message}"));
+        }
+
         return textures[^1];
     }
 }

@@ -1,13 +1,16 @@
 namespace Lampblack.Engine.Content;
 
-/// <summary>A binary glTF file: a tree of named nodes with their meshes, and the clips that move them.</summary>
+/// <summary>A glTF file: a tree of named nodes with their meshes, and the clips that move them.</summary>
 public sealed class Model : IAsset<Model>
 {
+    static readonly string[] otherExtensions = [".gltf"];
+
     internal Model(string name, ModelNode[] nodes, Dictionary<string, Clip> clips) =>
         (Name, Nodes, Clips) = (name, nodes, clips);
 
     public static string Folder => "models";
     public static string Extension => ".glb";
+    public static IReadOnlyList<string> OtherExtensions => otherExtensions;
 
     public string Name { get; }
 

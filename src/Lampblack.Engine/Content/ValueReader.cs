@@ -161,7 +161,7 @@ class ValueReader(ContentLibrary library, FaultList faults)
         return table;
     }
 
-    object? ReadAsset(ScalarNode name, Type type) => faults.Try(name, () => typeof(ContentLibrary)
+    object? ReadAsset(ScalarNode name, Type type) => faults.TryLoad(name, () => typeof(ContentLibrary)
         .GetMethod(nameof(ContentLibrary.Load))!
         .MakeGenericMethod(type)
         .Invoke(library, Unwrapped, null, [name.Text], null));

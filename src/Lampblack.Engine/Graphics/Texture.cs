@@ -1,45 +1,80 @@
 using System.Buffers.Binary;
+using StbImageSharp;
 
 namespace Lampblack.Engine.Graphics;
 
-/// <summary>A PNG image. It is checked on loading, and unpacked only by whatever draws it.</summary>
+/// <summary>
+/// A PNG or JPEG image. It is checked on loading, for its kind, its size and that it is whole, and unpacked only by
+/// whatever draws it.
+/// </summary>
 public sealed class Texture : IAsset<Texture>
 {
     const int LargestSide = 8192;
     const int ChunkOverhead = 12;
 
     static readonly uint[] CrcTable = [.. Enumerable.Range(0, 256).Select(CrcOfByte)];
+    static readonly string[] otherExtensions = [".jpg", ".jpeg"];
 
-    /// <exception cref="InvalidDataException">The bytes are not a whole PNG file.</exception>
-    public Texture(string path, byte[] png)
+    /// <exception cref="InvalidDataException">The bytes are not a whole PNG or JPEG file.</exception>
+    public Texture(string path, byte[] bytes)
     {
-        CheckChunks(png);
+        IsPng = bytes.AsSpan().StartsWith(PngOpening);
+        if (IsPng) CheckChunks(bytes);
+        else if (bytes.AsSpan().StartsWith(JpegOpening)) CheckEnd(bytes);
+        else throw new InvalidDataException("it is neither a PNG nor a JPEG image");
+
+        var info = ImageInfo.FromStream(new MemoryStream(bytes, writable: false))
+            ?? throw new InvalidDataException("the image is garbled");
         Path = path;
-        Png = png;
-        Width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16));
-        Height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20));
+        Bytes = bytes;
+        Width = info.Width;
+        Height = info.Height;
         if (Width is < 1 or > LargestSide || Height is < 1 or > LargestSide)
             throw new InvalidDataException($"an image must be 1 to {LargestSide} pixels a side");
     }
 
     public static string Folder => "textures";
     public static string Extension => ".png";
+    public static IReadOnlyList<string> OtherExtensions => otherExtensions;
 
     /// <summary>The image's file, or that of the model that holds it.</summary>
     public string Path { get; }
 
-    public byte[] Png { get; }
+    /// <summary>The file as it is, packed.</summary>
+    public byte[] Bytes { get; }
+
+    /// <summary>Else a JPEG.</summary>
+    public bool IsPng { get; }
+
     public int Width { get; }
     public int Height { get; }
 
-    static ReadOnlySpan<byte> Opening => [137, 80, 78, 71, 13, 10, 26, 10, 0, 0, 0, 13, 73, 72, 68, 82];
+    static ReadOnlySpan<byte> PngOpening => [137, 80, 78, 71, 13, 10, 26, 10, 0, 0, 0, 13, 73, 72, 68, 82];
+
+    static ReadOnlySpan<byte> JpegOpening => [0xFF, 0xD8, 0xFF];
+
+    static ReadOnlySpan<byte> JpegEnd => [0xFF, 0xD9];
 
     public static Texture Load(AssetFile file) => new(file.Path, file.ReadBytes());
 
+    /// <summary>Red, green, blue and alpha of each pixel, row by row from the top; none if it is garbled.</summary>
+    public byte[]? Unpack()
+    {
+        try
+        {
+            var image = ImageResult.FromMemory(Bytes, ColorComponents.RedGreenBlueAlpha);
+            return image.Width == Width && image.Height == Height ? image.Data : null;
+        }
+        catch (Exception garbled) when (garbled is InvalidOperationException or IndexOutOfRangeException
+            or ArgumentException or OverflowException)
+        {
+            // The decoder says nothing but that it gave up somewhere in the data.
+            return null;
+        }
+    }
+
     static void CheckChunks(ReadOnlySpan<byte> png)
     {
-        if (!png.StartsWith(Opening)) throw new InvalidDataException("it is not a PNG image");
-
         for (var rest = png[8..]; rest.Length >= ChunkOverhead;)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(rest);
@@ -52,6 +87,15 @@ public sealed class Texture : IAsset<Texture>
         }
 
         throw new InvalidDataException("the image is garbled or cut short");
+    }
+
+    /// <summary>A JPEG carries no sums, so only its end mark shows that none of it is missing.</summary>
+    static void CheckEnd(ReadOnlySpan<byte> jpeg)
+    {
+        // Some writers pad the file after the mark.
+        var end = jpeg.TrimEnd((byte)0);
+        if (end.Length < JpegOpening.Length + 2 || !end.EndsWith(JpegEnd))
+            throw new InvalidDataException("the image is cut short");
     }
 
     static uint Crc(ReadOnlySpan<byte> bytes)

@@ -3,6 +3,21 @@ namespace Lampblack.Tests;
 public sealed class ContentLibraryTests
 {
     [Fact]
+    public void A_name_stands_for_its_file_whichever_extension_of_its_kind_it_has_but_for_only_one()
+    {
+        var png = TestWorld.Content.Load<Texture>("effects/glow").Bytes;
+        var content = TestWorld.Content.With(
+            ("textures/walls/paint.jpg", OutsideModel.Jpeg()),
+            ("textures/twice.png", png),
+            ("textures/twice.jpeg", png));
+
+        Assert.Equal("content/textures/walls/paint.jpg", content.Load<Texture>("walls/paint").Path);
+        Assert.Equal(
+            "'twice' could be any of content/textures/twice.png, content/textures/twice.jpeg: keep only one",
+            Assert.Throws<ContentException>(() => content.Load<Texture>("twice")).Message);
+    }
+
+    [Fact]
     public void Threads_that_ask_at_once_share_one_asset_and_each_hears_of_a_fault_until_the_file_is_mended()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

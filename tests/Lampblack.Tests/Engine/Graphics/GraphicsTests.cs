@@ -20,20 +20,22 @@ public sealed class GraphicsTests
     }
 
     [Theory]
-    [InlineData("cut short")]
-    [InlineData("one bit wrong")]
-    [InlineData("empty")]
-    public void A_damaged_texture_is_a_load_fault_that_names_its_file(string damage)
+    [InlineData("png", "cut short")]
+    [InlineData("png", "one bit wrong")]
+    [InlineData("png", "empty")]
+    [InlineData("jpg", "cut short")]
+    [InlineData("jpg", "empty")]
+    public void A_damaged_texture_is_a_load_fault_that_names_its_file(string kind, string damage)
     {
-        byte[] png = [.. TestWorld.Content.Load<Texture>("effects/glow").Png];
-        if (damage == "one bit wrong") png[png.Length / 2] ^= 1;
-        else png = png[..(damage == "empty" ? 0 : png.Length / 2)];
-        var options = TestWorld.Options() with { Content = TestWorld.Content.With(("textures/bad.png", png)) };
+        byte[] image = kind == "png" ? [.. TestWorld.Content.Load<Texture>("effects/glow").Bytes] : OutsideModel.Jpeg();
+        if (damage == "one bit wrong") image[image.Length / 2] ^= 1;
+        else image = image[..(damage == "empty" ? 0 : image.Length / 2)];
+        var options = TestWorld.Options() with { Content = TestWorld.Content.With(($"textures/bad.{kind}", image)) };
 
         var fault = Assert.Throws<ContentException>(
             () => new TestWorld("- { name: Sign, components: { SpriteRenderer: { sprite: bad } } }", options));
 
-        Assert.Equal("content/textures/bad.png", Assert.Single(fault.Faults).File);
+        Assert.Equal($"content/textures/bad.{kind}", Assert.Single(fault.Faults).File);
     }
 
     [Fact]
