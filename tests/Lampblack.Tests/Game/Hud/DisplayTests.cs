@@ -59,6 +59,23 @@ public sealed class DisplayTests
         }
     }
 
+    [Fact]
+    public void The_word_on_the_controls_shows_for_the_first_seconds_of_play_after_an_opening_cutscene()
+    {
+        using var game = new TestWorld(TestWorld.PlayerOnFloor + """
+            - name: Opening
+              template: cutscenes/cutscene
+              components: { CutsceneController: { events: [{ delay: 10, onCue: [.: SkipEvents.Enable] }] } }
+            """);
+        var prompt = game["Player rig/Display/Hud/Help/Prompt"];
+
+        game.Run(10.5);
+        Assert.True(prompt.Active);
+
+        game.Run(8);
+        Assert.False(prompt.Active);
+    }
+
     static string Group(string name, string kind, string text) =>
         $"- {{ name: {name}, template: story/lines, children: [{{ template: story/{kind}, "
         + $"components: {{ AutoLocalizedRichText: {{ stringReference: {text} }} }} }}] }}\n";
