@@ -2,6 +2,9 @@ namespace Lampblack.Tests;
 
 public sealed class DisplayTests
 {
+    /// <summary>In canvas units, which are pixels of a window 720 high.</summary>
+    const float SmallestText = 18;
+
     // Each text in a group of its own, as the kinds that may be up together are.
     static readonly string EveryKindOfText = TestWorld.PlayerOnFloor
         + "- { template: flow/level-banner, active: false }\n"
@@ -31,6 +34,18 @@ public sealed class DisplayTests
         foreach (var (place, area) in areas)
             foreach (var (other, otherArea) in areas.TakeWhile(text => text.place != place))
                 Assert.False(Overlap(area, otherArea), $"{place} lies over {other}.");
+    }
+
+    [Fact]
+    public void The_texts_of_play_are_large_enough_to_read_in_a_window_720_high()
+    {
+        using var game = new TestWorld(EveryKindOfText + "- template: story/marker\n");
+
+        var small = game.World.FindAll<Label>(includeInactive: true)
+            .Where(label => label.Owner.GetAbove<TouchPanel>() is null && label.Size < SmallestText)
+            .Select(label => $"{label.Owner.Path} ({label.Size})");
+
+        Assert.Empty(small);
     }
 
     [Fact]
