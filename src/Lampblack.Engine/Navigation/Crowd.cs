@@ -148,12 +148,11 @@ sealed class Crowd
 
         var centre = clearance.Transform.Position.InPlan();
         var offset = centre - member.Position;
-        var room = agent.Radius + clearance.Radius;
+        var room = clearance.RoomFor(agent);
         var distance = offset.Length();
         if (distance - room > Notice) return;
 
-        var seeksIt = agent.PathEnd is { } end && Vector2.Distance(end.InPlan(), centre) < room;
-        if (!seeksIt) Swerve(ref member, centre, clearance.Radius, default);
+        if (!clearance.IsSoughtBy(agent)) Swerve(ref member, centre, room - agent.Radius, default);
         if (distance - room > Touching || distance < 1e-4f) return;
 
         var towards = offset / distance;
@@ -168,7 +167,7 @@ sealed class Crowd
 
         var offset = (agent.Footing.Position - clearance.Transform.Position).InPlan();
         var distance = offset.Length();
-        var overlap = agent.Radius + clearance.Radius - distance;
+        var overlap = clearance.RoomFor(agent) - distance;
         if (overlap < 0.002f) return;
 
         var away = distance > 1e-4f ? offset / distance : -agent.Transform.Forward.InPlan().Normalised;

@@ -97,12 +97,12 @@ public sealed class CrowdTests
     [Theory]
     [InlineData(0)]
     [InlineData(1.5f)]
-    public void Agents_sent_to_a_clearance_stop_at_its_edge_and_keep_out_when_it_walks_into_them(float walkerSpeed)
+    public void Agents_sent_to_a_clearance_stop_short_of_it_and_keep_off_when_it_walks_into_them(float walkerSpeed)
     {
         using var game = TestLevel.Open();
         var body = game.World.Create("Body");
         body.Transform.Position = new(0, 0.6f, 0);
-        var clearance = body.Add<AgentClearance>(c => c.Radius = 0.45f);
+        var clearance = body.Add<AgentClearance>(c => (c.Radius, c.StandOff) = (0.45f, 0.4f));
         var agents = Enumerable.Range(0, 3).Select(i => game.Agent(new(2 * i - 2, 0, 5), a => a.Radius = 0.4f)).ToList();
         var nearest = float.MaxValue;
 
@@ -114,16 +114,16 @@ public sealed class CrowdTests
             return game.Clock.Now > 6;
         }, limit: 7);
 
-        Assert.InRange(nearest, 0.4f + clearance.Radius - 0.01f, float.MaxValue);
-        Assert.All(agents, agent => Assert.InRange(agent.Transform.DistanceTo(body.Transform), 0, 2));
+        Assert.InRange(nearest, 0.4f + clearance.Radius + clearance.StandOff - 0.01f, float.MaxValue);
+        Assert.All(agents, agent => Assert.InRange(agent.Transform.DistanceTo(body.Transform), 0, 3));
     }
 
     [Fact]
-    public void An_agent_whose_way_lies_through_a_clearance_goes_round_it()
+    public void An_agent_whose_way_lies_through_a_clearance_goes_round_it_without_standing_off()
     {
         using var game = TestLevel.Open();
         var body = game.World.Create("Body");
-        body.Add<AgentClearance>();
+        body.Add<AgentClearance>(c => c.StandOff = 1);
         var walker = game.Agent(new(0.1f, 0, -5));
         var nearest = float.MaxValue;
         walker.SetDestination(new(0, 0, 5));
@@ -135,7 +135,7 @@ public sealed class CrowdTests
         }, limit: 6);
 
         walker.IsAt(new(0, 0, 5));
-        Assert.InRange(nearest, 0.84f, float.MaxValue);
+        Assert.InRange(nearest, 0.84f, 1.5f);
     }
 
     static float FlatDistance(Transform a, Transform b) => (a.Position - b.Position).Flat.Length();

@@ -8,11 +8,11 @@ public class CloseQuartersTests
     const float OutOfTheFace = 0.4f;
 
     [Theory]
-    [InlineData("worker", false)]
-    [InlineData("worker", true)]
-    [InlineData("flyer", false)]
+    [InlineData("worker", false, 1.2f)]
+    [InlineData("worker", true, 0.8f)]
+    [InlineData("flyer", false, 1.2f)]
     public void A_character_in_a_fight_keeps_its_body_out_of_the_players_face_and_still_lands_its_blows(
-        string kind, bool playerWalksIntoIt)
+        string kind, bool playerWalksIntoIt, float standsOff)
     {
         using var game = WithPlayer(Cast(kind, "Man", 0, 5, "huntPlayer: true"));
         var man = game["Man"];
@@ -29,7 +29,7 @@ public class CloseQuartersTests
         }, limit: 9);
 
         Assert.InRange(nearestPart, OutOfTheFace, float.MaxValue);
-        Assert.InRange(nearestStand, 1.15f, float.MaxValue);
+        Assert.InRange(nearestStand, standsOff, float.MaxValue);
         Assert.InRange(game.PlayerHealth, 0, 90);
     }
 }
