@@ -23,6 +23,9 @@ sealed class Crowd
     /// <summary>Agents further apart in height than this are on different floors.</summary>
     const float Storey = 1.2f;
 
+    /// <summary>A clearance is on an agent's floor when it is no further above or below it than this.</summary>
+    const float ClearanceReach = 2;
+
     /// <summary>In metres a second: agents that start inside each other ease apart and do not leap.</summary>
     const float PartingSpeed = 4;
 
@@ -35,7 +38,7 @@ sealed class Crowd
     readonly List<(int Leader, int Follower)> pairs = [];
     Member[] members = [];
 
-    public void Move(List<NavigationAgent> agents, float seconds)
+    public void Move(List<NavigationAgent> agents, List<AgentClearance> clearances, float seconds)
     {
         FindPairs(agents);
         foreach (var (leader, follower) in pairs)
@@ -47,6 +50,8 @@ sealed class Crowd
             if (!inPress) Swerve(ref members[leader], members[follower]);
         }
         foreach (var (leader, follower) in pairs) GiveWay(ref members[follower], members[leader]);
+        foreach (ref var member in members.AsSpan(0, agents.Count))
+            foreach (var clearance in clearances) Heed(ref member, clearance);
 
         foreach (ref var member in members.AsSpan(0, agents.Count))
         {
@@ -57,6 +62,10 @@ sealed class Crowd
 
         for (var round = 0; round < PartingRounds; round++)
             foreach (var (leader, follower) in pairs) Part(leader, follower, PartingSpeed * seconds);
+
+        // Last, as nothing else may put an agent back inside.
+        foreach (var agent in agents)
+            foreach (var clearance in clearances) StandClear(agent, clearance);
     }
 
     void FindPairs(List<NavigationAgent> agents)
@@ -104,22 +113,69 @@ sealed class Crowd
     static float Gap(in Member a, in Member b) =>
         Vector2.Distance(a.Position, b.Position) - a.Agent.Radius - b.Agent.Radius;
 
-    /// <summary>Leans to one side of someone who is in the way and not making off as fast.</summary>
     static void Swerve(ref Member member, in Member other)
     {
+        if (member.Agent.Insists && other.Agent.Wish == default) return;
+
+        Swerve(ref member, other.Position, other.Agent.Radius, other.Agent.Wish);
+    }
+
+    /// <summary>Leans to one side of someone who is in the way and not making off as fast.</summary>
+    static void Swerve(ref Member member, Vector2 position, float radius, Vector2 wish)
+    {
         var speed = member.Agent.Wish.Length();
-        if (speed == 0 || (member.Agent.Insists && other.Agent.Wish == default)) return;
+        if (speed == 0) return;
 
         var forward = member.Agent.Wish / speed;
-        var offset = other.Position - member.Position;
-        var room = member.Agent.Radius + other.Agent.Radius;
+        var offset = position - member.Position;
+        var room = member.Agent.Radius + radius;
         var (ahead, aside) = (Vector2.Dot(offset, forward), Vector2.Dot(offset, Plan.RightOf(forward)));
-        var closing = speed - Vector2.Dot(other.Agent.Wish, forward);
+        var closing = speed - Vector2.Dot(wish, forward);
         if (ahead <= 0 || MathF.Abs(aside) >= room || closing <= 0 || ahead > member.Agent.DistanceToHalt) return;
 
-        var urgency = Math.Clamp(1 - Gap(member, other) / Notice, 0, 1) * MathF.Sqrt(1 - MathF.Abs(aside) / room);
+        var gap = offset.Length() - room;
+        var urgency = Math.Clamp(1 - gap / Notice, 0, 1) * MathF.Sqrt(1 - MathF.Abs(aside) / room);
         member.Wanted += Plan.RightOf(forward) * (aside > 0 ? -1.5f : 1.5f) * urgency * MathF.Min(closing, speed);
     }
+
+    /// <summary>
+    /// Goes round a clearance that is in the way, or, when it is where the agent is going, stops pressing on it.
+    /// </summary>
+    static void Heed(ref Member member, AgentClearance clearance)
+    {
+        var agent = member.Agent;
+        if (agent.Wish == default || agent.IsOnLink || !IsBeside(agent, clearance)) return;
+
+        var centre = clearance.Transform.Position.InPlan();
+        var offset = centre - member.Position;
+        var room = clearance.RoomFor(agent);
+        var distance = offset.Length();
+        if (distance - room > Notice) return;
+
+        if (!clearance.IsSoughtBy(agent)) Swerve(ref member, centre, room - agent.Radius, default);
+        if (distance - room > Touching || distance < 1e-4f) return;
+
+        var towards = offset / distance;
+        var pressing = Vector2.Dot(member.Wanted, towards);
+        if (pressing > 0) member.Wanted -= towards * pressing;
+    }
+
+    /// <summary>Pushes an agent out of a clearance at once, however it got in.</summary>
+    static void StandClear(NavigationAgent agent, AgentClearance clearance)
+    {
+        if (agent.IsOnLink || !IsBeside(agent, clearance)) return;
+
+        var offset = (agent.Footing.Position - clearance.Transform.Position).InPlan();
+        var distance = offset.Length();
+        var overlap = clearance.RoomFor(agent) - distance;
+        if (overlap < 0.002f) return;
+
+        var away = distance > 1e-4f ? offset / distance : -agent.Transform.Forward.InPlan().Normalised;
+        agent.Shove(away * overlap);
+    }
+
+    static bool IsBeside(NavigationAgent agent, AgentClearance clearance) =>
+        MathF.Abs(clearance.Transform.Position.Y - agent.Footing.Position.Y) < ClearanceReach;
 
     /// <summary>Does not press on someone with the right of way, nor on those who already stand at the goal.</summary>
     static void GiveWay(ref Member follower, in Member leader)

@@ -12,6 +12,7 @@ public sealed class NavigationSystem
     internal readonly List<NavigationAgent> Agents = [];
     internal readonly List<NavigationObstacle> Obstacles = [];
     internal readonly List<NavigationVolume> Volumes = [];
+    internal readonly List<AgentClearance> Clearances = [];
 
     readonly World world;
     readonly List<NavigationLink> links = [];
@@ -102,7 +103,7 @@ public sealed class NavigationSystem
             if (placed[lastReviewed = (lastReviewed + 1) % placed.Count].Review()) left--;
 
         foreach (var agent in placed) agent.Steer(seconds);
-        crowd.Move(placed, seconds);
+        crowd.Move(placed, Clearances, seconds);
         foreach (var agent in placed) agent.Pose(seconds);
     }
 

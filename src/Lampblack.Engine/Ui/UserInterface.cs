@@ -36,7 +36,9 @@ public sealed class UserInterface(World world)
 
     internal int OpenMenus { get; set; }
 
-    bool ShowsTouchPanels => Touch && world.Graphics.ActiveCamera is not { IsMain: false };
+    bool ShowsPlayersView => world.Graphics.ActiveCamera is not { IsMain: false };
+
+    bool ShowsTouchPanels => Touch && ShowsPlayersView;
 
     public ScreenArea AreaOf(SceneObject item)
     {
@@ -129,6 +131,7 @@ public sealed class UserInterface(World world)
     void List(SceneObject item, bool visible, bool dimmed)
     {
         visible &= ShowsTouchPanels || item.Get<TouchPanel>() is null;
+        visible &= ShowsPlayersView || item.Get<PlayersView>() is null;
         dimmed |= item.Get<Button>() is { Interactable: false };
         for (var i = 0; i < item.Components.Count; i++)
             if (item.Components[i] is Widget { Enabled: true } widget) widgets.Add(new(widget, visible, dimmed));

@@ -5,12 +5,16 @@ public sealed class HelpText : Component
 {
     [Required] public SceneObject prompt = null!, controls = null!;
 
-    /// <summary>In seconds from the level's start.</summary>
+    /// <summary>In seconds of play; an opening cutscene does not count, as the player is hidden then.</summary>
     public float promptTime = 8;
+
+    float played;
 
     protected override void OnFrame()
     {
-        if (this.Rig is { Input.helpPress: true, IsInControl: true }) controls.SetActive(!controls.Active);
-        prompt.SetActive(Clock.SinceLoad < promptTime && !controls.Active && !World.Options.Touch);
+        var rig = this.Rig;
+        if (rig.PlayerObject.ActiveInScene) played += Clock.FrameTime;
+        if (rig is { Input.helpPress: true, IsInControl: true }) controls.SetActive(!controls.Active);
+        prompt.SetActive(played < promptTime && !controls.Active && !World.Options.Touch);
     }
 }

@@ -94,6 +94,52 @@ public sealed class CrowdTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void Agents_sent_to_a_clearance_stop_short_of_it_and_keep_off_when_it_walks_into_them(float walkerSpeed)
+    {
+        using var game = TestLevel.Open();
+        var body = game.World.Create("Body");
+        body.Transform.Position = new(0, 0.6f, 0);
+        var clearance = body.Add<AgentClearance>(c => (c.Radius, c.StandOff) = (0.45f, 0.4f));
+        var agents = Enumerable.Range(0, 3).Select(i => game.Agent(new(2 * i - 2, 0, 5), a => a.Radius = 0.4f)).ToList();
+        var nearest = float.MaxValue;
+
+        game.RunUntil(() =>
+        {
+            foreach (var agent in agents) nearest = MathF.Min(nearest, FlatDistance(agent.Transform, body.Transform));
+            foreach (var agent in agents) agent.SetDestination(body.Transform.Position with { Y = 0 });
+            body.Transform.Position += new Vector3(0, 0, walkerSpeed / (float)game.FrameRate);
+            return game.Clock.Now > 6;
+        }, limit: 7);
+
+        Assert.InRange(nearest, 0.4f + clearance.Radius + clearance.StandOff - 0.01f, float.MaxValue);
+        Assert.All(agents, agent => Assert.InRange(agent.Transform.DistanceTo(body.Transform), 0, 3));
+    }
+
+    [Fact]
+    public void An_agent_whose_way_lies_through_a_clearance_goes_round_it_without_standing_off()
+    {
+        using var game = TestLevel.Open();
+        var body = game.World.Create("Body");
+        body.Add<AgentClearance>(c => c.StandOff = 1);
+        var walker = game.Agent(new(0.1f, 0, -5));
+        var nearest = float.MaxValue;
+        walker.SetDestination(new(0, 0, 5));
+
+        game.RunUntil(() =>
+        {
+            nearest = MathF.Min(nearest, FlatDistance(walker.Transform, body.Transform));
+            return !walker.HasPath;
+        }, limit: 6);
+
+        walker.IsAt(new(0, 0, 5));
+        Assert.InRange(nearest, 0.84f, 1.5f);
+    }
+
+    static float FlatDistance(Transform a, Transform b) => (a.Position - b.Position).Flat.Length();
+
     static bool KeepApart(List<NavigationAgent> agents)
     {
         for (var i = 0; i < agents.Count; i++)
