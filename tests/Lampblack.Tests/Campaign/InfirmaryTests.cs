@@ -17,4 +17,24 @@ public sealed class InfirmaryTests
         game.RunFrames(2);
         Assert.True(game.Player.Weapons.weaponBehaviors[2].haveWeapon);
     }
+
+    [Fact]
+    public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_with_the_porter_to_come()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        game.Player.Player.ApplyDamage(1000);
+        robot.Click("Game over/Cancel");
+        game.Run(4);
+
+        robot.Wait(1);
+        var counter = game["Spawn points/Counter"].Transform.Position;
+        Assert.InRange((game.Player.Walker.Feet - counter).Flat.Length(), 0, 0.5f);
+        Assert.True(game.Player.Weapons.weaponBehaviors[3].haveWeapon);
+        Assert.False(game["Opening"].ActiveInScene);
+        Assert.Null(game.Find("Dispensary/Gun"));
+        Assert.True(game["Waiting hall/Porter"].ActiveInScene);
+    }
 }
