@@ -19,6 +19,31 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
+    public void The_crate_over_the_hole_says_what_it_needs_as_each_need_comes()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Theatre");
+        var robot = new Robot(game);
+        robot.Watch();
+        var before = new Vector3(-16, 0, 11.2f);
+        bool Shows(string hint) => game[$"Surgery/{hint}/Lines/Hint"].ActiveInScene;
+
+        game.WalkTo(before);
+        Assert.True(Shows("Nailed hint"));
+        game.WalkTo(new Vector3(-17, 0, 9.4f));
+        Assert.False(Shows("Nailed hint"));
+        game.Use("Blockage");
+        Assert.True(Shows("Nailed hint"));
+
+        robot.Use("Blade");
+        game.WalkTo(before);
+        Assert.True(Shows("Break hint"));
+
+        robot.Destroy("Blockage");
+        game.RunFrames(2);
+        Assert.True(Shows("Crouch hint"));
+    }
+
+    [Fact]
     public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_with_the_porter_to_come()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
