@@ -44,6 +44,25 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
+    public void The_marker_leads_to_the_key_a_room_at_a_time()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Landing");
+        var robot = new Robot(game);
+        var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
+        robot.Watch();
+
+        robot.GoTo("Corridor/Locked out", within: 0.5f);
+        Assert.Equal("Surgery door", marker.target?.Owner.Name);
+        robot.Use("Surgery door");
+        robot.Use("Blade");
+        Assert.Equal("Mouth of the hole", marker.target?.Owner.Name);
+        robot.Destroy("Blockage");
+        robot.Tap("Crouch");
+        robot.HeadFor(new Vector3(-16, 0, 14.5f));
+        Assert.Equal("Key", marker.target?.Owner.Name);
+    }
+
+    [Fact]
     public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_with_the_porter_to_come()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
