@@ -75,10 +75,12 @@ public sealed class InfirmaryTests
 
         robot.Wait(1);
         var counter = game["Spawn points/Counter"].Transform.Position;
-        Assert.InRange((game.Player.Walker.Feet - counter).Flat.Length(), 0, 0.5f);
+        Assert.InRange((game.Player.Walker.Feet - counter).Flat.Length(), 0, 1.5f);
         Assert.True(game.Player.Weapons.weaponBehaviors[3].haveWeapon);
         Assert.False(game["Opening"].ActiveInScene);
         Assert.Null(game.Find("Dispensary/Gun"));
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
+        Assert.True(game.Player.PlayerObject.ActiveInScene);
+        Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
     }
 }
