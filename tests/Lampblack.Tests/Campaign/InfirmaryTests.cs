@@ -25,7 +25,8 @@ public sealed class InfirmaryTests
         var robot = new Robot(game);
         robot.Watch();
         var before = new Vector3(-16, 0, 11.2f);
-        bool Shows(string hint) => game[$"Surgery/{hint}/Lines/Hint"].ActiveInScene;
+        bool Shows(string hint) => game[$"Surgery/{hint}/Lines/Hint"] is { ActiveInScene: true } line
+            && new ScreenArea(Vector2.Zero, game.World.Ui.ScreenSize).Contains(game.World.Ui.AreaOf(line).Centre);
 
         game.WalkTo(before);
         Assert.True(Shows("Nailed hint"));
