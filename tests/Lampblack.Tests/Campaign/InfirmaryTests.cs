@@ -75,13 +75,15 @@ public sealed class InfirmaryTests
         game.Run(4);
 
         robot.Wait(1);
-        var counter = game["Spawn points/Counter"].Transform.Position;
-        Assert.InRange((game.Player.Walker.Feet - counter).Flat.Length(), 0, 1.5f);
+        var standing = game["Checkpoint/Standing place"].Transform.Position;
+        Assert.InRange((game.Player.Walker.Feet - standing).Flat.Length(), 0, 1);
         Assert.True(game.Player.Weapons.weaponBehaviors[3].haveWeapon);
         Assert.False(game["Opening"].ActiveInScene);
         Assert.Null(game.Find("Dispensary/Gun"));
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
         Assert.True(game.Player.PlayerObject.ActiveInScene);
+        var hallDoor = game["Dispensary/Hall door"].Transform.Position - game.Player.View.Position;
+        Assert.InRange(Vectors.Angle(game.Player.View.Forward.Flat, hallDoor.Flat), 0, 20);
         Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
     }
 }
