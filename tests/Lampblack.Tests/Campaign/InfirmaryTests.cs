@@ -70,6 +70,7 @@ public sealed class InfirmaryTests
         var robot = new Robot(game);
         robot.Watch();
         robot.Use("Dispensary/Gun");
+        robot.Wait(3);
         game.Player.Player.ApplyDamage(1000);
         robot.Click("Game over/Cancel");
         game.Run(4);
@@ -77,7 +78,7 @@ public sealed class InfirmaryTests
         robot.Wait(1);
         var standing = game["Checkpoint/Standing place"].Transform.Position;
         Assert.InRange((game.Player.Walker.Feet - standing).Flat.Length(), 0, 1);
-        Assert.True(game.Player.Weapons.weaponBehaviors[3].haveWeapon);
+        Assert.Equal(3, game.Player.Weapons.currentWeapon);
         Assert.False(game["Opening"].ActiveInScene);
         Assert.Null(game.Find("Dispensary/Gun"));
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
