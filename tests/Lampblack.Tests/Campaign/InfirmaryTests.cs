@@ -1,0 +1,90 @@
+namespace Lampblack.Tests;
+
+public sealed class InfirmaryTests
+{
+    [Fact]
+    public void Aiming_at_the_hand_over_the_torch_shows_the_use_sprite_and_takes_the_torch()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary");
+        new Robot(game).Watch();
+        var hand = game["Ward/Hand torch/Hand"].Transform.Position;
+        game.WalkTo(new Vector3(-1.4f, 0, 4.6f));
+        game.AimAt(hand);
+        game.RunFrames(2);
+
+        Assert.Equal(game.Player.Player.pickupReticle, game.Player.Player.crosshairUiImage!.Texture);
+        game.Tap("Use");
+        game.RunFrames(2);
+        Assert.True(game.Player.Weapons.weaponBehaviors[2].haveWeapon);
+    }
+
+    [Fact]
+    public void The_crate_over_the_hole_says_what_it_needs_as_each_need_comes()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Theatre");
+        var robot = new Robot(game);
+        robot.Watch();
+        var before = new Vector3(-16, 0, 11.2f);
+        bool Shows(string hint) => game[$"Surgery/{hint}/Lines/Hint"] is { ActiveInScene: true } line
+            && new ScreenArea(Vector2.Zero, game.World.Ui.ScreenSize).Contains(game.World.Ui.AreaOf(line).Centre);
+
+        game.WalkTo(before);
+        Assert.True(Shows("Nailed hint"));
+        game.WalkTo(new Vector3(-17, 0, 9.4f));
+        Assert.False(Shows("Nailed hint"));
+        game.Use("Blockage");
+        Assert.True(Shows("Nailed hint"));
+
+        robot.Use("Blade");
+        game.WalkTo(before);
+        Assert.True(Shows("Break hint"));
+
+        robot.Destroy("Blockage");
+        game.RunFrames(2);
+        Assert.True(Shows("Crouch hint"));
+    }
+
+    [Fact]
+    public void The_marker_leads_to_the_key_a_room_at_a_time()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Landing");
+        var robot = new Robot(game);
+        var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
+        robot.Watch();
+
+        robot.GoTo("Corridor/Locked out", within: 0.5f);
+        Assert.Equal("Surgery door", marker.target?.Owner.Name);
+        robot.Use("Surgery door");
+        robot.Use("Blade");
+        Assert.Equal("Mouth of the hole", marker.target?.Owner.Name);
+        robot.Destroy("Blockage");
+        robot.Tap("Crouch");
+        robot.HeadFor(new Vector3(-16, 0, 14.5f));
+        Assert.Equal("Key", marker.target?.Owner.Name);
+    }
+
+    [Fact]
+    public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_with_the_porter_to_come()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        robot.Wait(3);
+        game.Player.Player.ApplyDamage(1000);
+        robot.Click("Game over/Cancel");
+        game.Run(4);
+
+        robot.Wait(1);
+        var standing = game["Checkpoint/Standing place"].Transform.Position;
+        Assert.InRange((game.Player.Walker.Feet - standing).Flat.Length(), 0, 1);
+        Assert.Equal(3, game.Player.Weapons.currentWeapon);
+        Assert.False(game["Opening"].ActiveInScene);
+        Assert.Null(game.Find("Dispensary/Gun"));
+        Assert.True(game["Waiting hall/Porter"].ActiveInScene);
+        Assert.True(game.Player.PlayerObject.ActiveInScene);
+        var hallDoor = game["Dispensary/Hall door"].Transform.Position - game.Player.View.Position;
+        Assert.InRange(Vectors.Angle(game.Player.View.Forward.Flat, hallDoor.Flat), 0, 20);
+        Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
+    }
+}
