@@ -51,10 +51,14 @@ public sealed partial class PlayerWeapons
         if (Held.IsSpent)
             (FPSWalkerComponent.hideWeapon, IronsightsComponent.climbMove) = (FPSWalkerComponent.HandsBusy, 0);
 
+        // In slot order: a weapon put away after the new one is up marks the new one as carried, not itself.
+        var next = weaponBehaviors[index];
         foreach (var weapon in weaponBehaviors)
-            if (weapon.weaponNumber != index) Stow(weapon);
+        {
+            if (weapon == next) BringUp(weapon, endOffhandThrow);
+            else if (weapon.weaponNumber != index) Stow(weapon);
+        }
 
-        BringUp(weaponBehaviors[index], endOffhandThrow);
         WeaponWheelCheck();
         ListButtonCheck();
         Held.UpdateSuppressedState();
@@ -83,17 +87,14 @@ public sealed partial class PlayerWeapons
         MoveHeld("Switch");
     }
 
-    /// <summary>
-    /// The weapon that was in view goes into its carry, and is marked so; brought back up, it comes out of it, as it
-    /// would after a run.
-    /// </summary>
+    /// <summary>The weapon that was in view goes into its carry, and the weapon held by then is marked as carried.</summary>
     void Stow(WeaponBehavior weapon)
     {
         weapon.Transform.Position = Transform.Position;
         if (weapon.Owner.ActiveInScene)
         {
             weapon.AnimatorComponent?.Trigger("SprintBack");
-            weapon.sprintAnimState = true;
+            Held.sprintAnimState = true;
         }
 
         weapon.sprintState = true;

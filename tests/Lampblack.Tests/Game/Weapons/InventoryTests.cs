@@ -25,15 +25,18 @@ public class InventoryTests
     }
 
     [Fact]
-    public void A_weapon_put_away_goes_into_its_carry_and_comes_out_of_it_when_brought_back()
+    public void A_weapon_put_away_in_view_marks_the_weapon_held_by_then_as_carried()
     {
         using var game = Holding(Pistol, Rifle);
 
+        // The pistol is put away before the rifle, in a later slot, is up.
         game.SwitchBy("Select Weapon 6");
         Assert.True(game.Slot(Pistol).sprintAnimState);
+
+        // The pistol is up before the rifle is put away: the pistol is marked, and comes out of the carry at once.
         game.SwitchBy("Select Weapon 3");
 
-        Assert.Equal((false, true), (game.Slot(Pistol).sprintAnimState, game.Slot(Rifle).sprintAnimState));
+        Assert.Equal((false, false), (game.Slot(Pistol).sprintAnimState, game.Slot(Rifle).sprintAnimState));
         Assert.Equal(Vector3.Zero, game.Slot(Pistol).gunAnglesTarget);
     }
 
