@@ -167,6 +167,10 @@ public sealed class ContentLibrary
     bool IsLoaded(Type type, string path, [NotNullWhen(true)] out Lazy<object>? entry) =>
         HomeOf(path).loaded.TryGetValue((type, path), out entry);
 
+    /// <summary>Where a file would be, as reports show it: "content/scenes/Menu.yaml".</summary>
+    internal static string PathShown(string folder, string name, string extension) =>
+        $"{FolderName}/{PathOf(folder, name, extension)}";
+
     static string PathOf(string folder, string name, string extension) =>
         (folder == "" ? name : $"{folder}/{name}") + extension;
 

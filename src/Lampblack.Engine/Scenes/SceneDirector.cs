@@ -32,8 +32,8 @@ public sealed class SceneDirector
     public bool IsLoadPending => requested is not null;
 
     /// <summary>
-    /// The faults of the last scene asked for that could not be built, once; then null. The world went back to the
-    /// first scene of the list, which may tell the player.
+    /// The faults of the last scene asked for that could not be found or built, once; then null. The world went back to
+    /// the first scene of the list, which may tell the player.
     /// </summary>
     public ContentException? TakeRefusal()
     {
@@ -53,7 +53,10 @@ public sealed class SceneDirector
         return false;
     }
 
-    /// <summary>Asks for "Scene" or "Scene@Spawn point", after this frame. The last request wins.</summary>
+    /// <summary>
+    /// Asks for "Scene" or "Scene@Spawn point", after this frame. The last request wins. A name that is no scene is
+    /// logged and returns false; a scene of the list whose file has gone sends the world back to the first scene.
+    /// </summary>
     public bool Load(string address)
     {
         try
@@ -63,8 +66,20 @@ public sealed class SceneDirector
         }
         catch (ContentException unknown)
         {
-            world.Log.Error(unknown.Message);
-            return false;
+            var name = Split(address).Name;
+            if (Array.IndexOf(world.Settings.Scenes, name) < 0)
+            {
+                world.Log.Error(unknown.Message);
+                return false;
+            }
+
+            // The game lists it, so it is not a designer's slip but a file lost from the game: damage like any other.
+            var file = ContentLibrary.PathShown(ContentLibrary.SceneFolder, name, DataFile.Extension);
+            var faults = new ContentException(
+                [.. unknown.Faults.Select(fault => fault.File == "" ? fault with { File = file } : fault)]);
+            world.Report(null, faults);
+            refusal = faults;
+            return AskForTheStart(name);
         }
     }
 
@@ -109,10 +124,32 @@ public sealed class SceneDirector
         }
     }
 
-    (DataFile File, string? Spawn) Locate(string address, bool mayBeFile = false)
+    /// <summary>The same, for a scene that is missing: asked for, to load after this frame.</summary>
+    bool AskForTheStart(string missing)
+    {
+        if (world.Settings.Scenes is not [var first, ..] || first == missing) return false;
+
+        try
+        {
+            requested = Locate(first);
+            return true;
+        }
+        catch (ContentException faults)
+        {
+            world.Report(null, faults);
+            return false;
+        }
+    }
+
+    static (string Name, string? Spawn) Split(string address)
     {
         var at = address.EndsWith(DataFile.Extension, StringComparison.Ordinal) ? -1 : address.LastIndexOf('@');
-        var (name, spawn) = at < 0 ? (address, null) : (address[..at], address[(at + 1)..]);
+        return at < 0 ? (address, null) : (address[..at], address[(at + 1)..]);
+    }
+
+    (DataFile File, string? Spawn) Locate(string address, bool mayBeFile = false)
+    {
+        var (name, spawn) = Split(address);
 
         if (mayBeFile && name.EndsWith(DataFile.Extension, StringComparison.Ordinal))
             return (DataFile.Outside(name), spawn);

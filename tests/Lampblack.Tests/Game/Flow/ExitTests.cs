@@ -65,20 +65,24 @@ public sealed class ExitTests
     }
 
     [Theory]
-    [InlineData(1, 2, "Scene2Stores")]
-    [InlineData(5, Passage, "Passage")]
+    [InlineData(1, 2, false, "content/scenes/Scene2Stores.yaml:2")]
+    [InlineData(5, Passage, false, "content/scenes/Passage.yaml:2")]
+    [InlineData(1, 2, true, "content/scenes/Scene2StoresLost.yaml")]
     public void A_next_scene_that_cannot_be_opened_is_named_in_the_menu_and_the_progress_kept(
-        int level, int next, string name)
+        int level, int next, bool lost, string place)
     {
         using var data = new TempFolder();
-        using var game = Start(level, data: data.Path, file: (next, "objects:\n  - { components: { Nothing: {} } }\n"));
+        using var game = lost
+            ? Start(level, data: data.Path, lost: next)
+            : Start(level, data: data.Path, file: (next, "objects:\n  - { components: { Nothing: {} } }\n"));
         game.ExpectsContentFaults = true;
         game.WalkUntil(() => game.LevelAt > level);
 
         game.AwaitLoad(limit: 1);
         Assert.Equal((0, true), (game.Scene, game["Not opened"].Active));
-        Assert.Equal($"content/scenes/{name}.yaml:2", game.Get<Label>("Not opened/Place").Text);
-        Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error } && entry.Text.Contains(name));
+        Assert.Equal(place, game.Get<Label>("Not opened/Place").Text);
+        var file = place.Split(':')[0];
+        Assert.Contains(game.LogEntries, entry => entry is { Level: LogLevel.Error } && entry.Text.Contains(file));
         game.Run(10);
 
         Assert.False(game["Not opened"].Active);

@@ -19,16 +19,23 @@ static class SmallCampaign
 
     /// <summary>
     /// Starts the program in a scene. Any objects take the place of its way out, and a whole file that of another scene.
+    /// A lost scene is listed under a name that no file has.
     /// </summary>
     public static TestWorld Start(
         int scene = 0, string? objects = null, string? data = null, string language = "en",
-        (int Scene, string Text)? file = null)
+        (int Scene, string Text)? file = null, int? lost = null)
     {
         var levels = Enumerable.Range(1, 7).Select(index => (index, WayOut(index))).ToDictionary();
         if (objects is not null) levels[scene] = objects;
 
         var files = levels.ToDictionary(level => $"scenes/{Scenes[level.Key]}.yaml", level => Level + level.Value);
         if (file is var (other, text)) files[$"scenes/{Scenes[other]}.yaml"] = text;
+        if (lost is { } gone)
+        {
+            var settings = File.ReadAllText(Path.Combine(TestWorld.Content.Folder, "game.yaml"));
+            files["game.yaml"] = settings.Replace($"  - {Scenes[gone]}\n", $"  - {Scenes[gone]}Lost\n");
+        }
+
         var options = TestWorld.Options([.. files.Select(entry => (entry.Key, entry.Value))]);
         options = options with { DataFolder = data, Device = new() { Language = language } };
         var game = new TestWorld(options, Scenes[scene]);
