@@ -20,7 +20,7 @@ public sealed class Texture : IAsset<Texture>
     {
         IsPng = bytes.AsSpan().StartsWith(PngOpening);
         if (IsPng) CheckChunks(bytes);
-        else if (bytes.AsSpan().StartsWith(JpegOpening)) CheckEnd(bytes);
+        else if (bytes.AsSpan().StartsWith(JpegOpening)) CheckSegments(bytes);
         else throw new InvalidDataException("it is neither a PNG nor a JPEG image");
 
         var info = ImageInfo.FromStream(new MemoryStream(bytes, writable: false))
@@ -89,13 +89,38 @@ public sealed class Texture : IAsset<Texture>
         throw new InvalidDataException("the image is garbled or cut short");
     }
 
-    /// <summary>A JPEG carries no sums, so only its end mark shows that none of it is missing.</summary>
-    static void CheckEnd(ReadOnlySpan<byte> jpeg)
+    /// <summary>
+    /// A JPEG carries no sums, so only its end mark shows that none of it is missing. Before its picture data, each
+    /// segment gives its own length, which must stay within the file: the decoder, given one that runs past the end,
+    /// goes on reading nothing for ever.
+    /// </summary>
+    static void CheckSegments(ReadOnlySpan<byte> jpeg)
     {
         // Some writers pad the file after the mark.
         var end = jpeg.TrimEnd((byte)0);
         if (end.Length < JpegOpening.Length + 2 || !end.EndsWith(JpegEnd))
             throw new InvalidDataException("the image is cut short");
+
+        var (at, framed) = (2, false);
+        while (true)
+        {
+            if (at >= end.Length || end[at] != 0xFF) throw new InvalidDataException("the image is garbled");
+
+            // A marker may be preceded by any number of fill bytes, and some markers stand alone.
+            while (at < end.Length && end[at] == 0xFF) at++;
+            var marker = at < end.Length - 2 ? end[at++] : throw new InvalidDataException("the image is garbled");
+            if (marker is 0x01 or (>= 0xD0 and <= 0xD7)) continue;
+
+            var length = BinaryPrimitives.ReadUInt16BigEndian(end[at..]);
+            if (marker == 0xD9 || length < 2 || length > end.Length - at)
+                throw new InvalidDataException("the image is garbled");
+
+            if (marker is >= 0xC0 and <= 0xCF and not (0xC4 or 0xC8 or 0xCC)) framed = true;
+            if (marker == 0xDA) break;
+            at += length;
+        }
+
+        if (!framed) throw new InvalidDataException("the image is garbled");
     }
 
     static uint Crc(ReadOnlySpan<byte> bytes)

@@ -25,10 +25,12 @@ public sealed class GraphicsTests
     [InlineData("png", "empty")]
     [InlineData("jpg", "cut short")]
     [InlineData("jpg", "empty")]
+    [InlineData("jpg", "a length past its end")]
     public void A_damaged_texture_is_a_load_fault_that_names_its_file(string kind, string damage)
     {
         byte[] image = kind == "png" ? [.. TestWorld.Content.Load<Texture>("effects/glow").Bytes] : OutsideModel.Jpeg();
         if (damage == "one bit wrong") image[image.Length / 2] ^= 1;
+        else if (damage == "a length past its end") (image[4], image[5]) = (0xFF, 0xF0);
         else image = image[..(damage == "empty" ? 0 : image.Length / 2)];
         var options = TestWorld.Options() with { Content = TestWorld.Content.With(($"textures/bad.{kind}", image)) };
 
