@@ -87,4 +87,29 @@ public sealed class InfirmaryTests
         Assert.InRange(Vectors.Angle(game.Player.View.Forward.Flat, hallDoor.Flat), 0, 20);
         Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
     }
+
+    [Fact]
+    public void The_first_of_them_comes_only_to_a_player_who_has_turned_to_the_hall_and_comes_from_ahead()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        var porter = game["Waiting hall/Porter"];
+
+        // Taken from the table, the pistol leaves the player facing the shelves, with the hall behind.
+        game.AimAt(game["Dispensary"].Transform.Position + new Vector3(0, 1.5f, -4));
+        game.Run(20);
+        Assert.False(porter.ActiveInScene);
+        Assert.Equal(100, game.Player.Player.hitPoints);
+
+        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
+        Assert.True(porter.ActiveInScene);
+        game.RunUntil(() => (porter.Transform.Position - game.Player.Walker.Feet).Flat.Length() < 6, limit: 20);
+        var eye = game.World.Graphics.MainCamera!;
+        var shown = eye.WorldToScreen(porter.Transform.Position + new Vector3(0, 1.2f, 0));
+        Assert.True(shown.Z > eye.NearClip, "The porter comes from behind.");
+        Assert.InRange(shown.X, 0, game.World.Graphics.ScreenSize.X);
+        Assert.Equal(100, game.Player.Player.hitPoints);
+    }
 }

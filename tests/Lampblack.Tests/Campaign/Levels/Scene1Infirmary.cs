@@ -27,6 +27,7 @@ public sealed class Scene1Infirmary(ITestOutputHelper output) : LevelWalk(output
         robot.Use("Telephone");
         robot.Use("Dispensary door");
         robot.Use("Dispensary/Gun");
+        robot.HeadFor("Dispensary/Before the hall door");
         robot.Fight("Porter");
         robot.Use("Cartridges");
         robot.GoTo("Half-way", within: 6);
