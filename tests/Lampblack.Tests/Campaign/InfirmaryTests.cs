@@ -105,10 +105,35 @@ public sealed class InfirmaryTests
 
         game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
         Assert.True(porter.ActiveInScene);
-        game.RunUntil(() => (porter.Transform.Position - game.Player.Walker.Feet).Flat.Length() < 6, limit: 20);
+        ComesIntoViewUnhurt(game, porter, within: 6);
+    }
+
+    [Fact]
+    public void The_first_danger_comes_out_of_the_office_ahead_of_a_player_who_leaves_the_ward_with_the_torch()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary");
+        var robot = new Robot(game);
+        robot.Watch();
+        var straggler = game["Office/Straggler"];
+        robot.Use("Hand torch");
+        robot.Use("Ward door");
+        game.Run(10);
+        Assert.False(straggler.ActiveInScene);
+
+        // Out of the ward, the signs and the marker send the player east, past the office.
+        game.WalkTo(new Vector3(1.6f, 0, 8.5f));
+        Assert.True(straggler.ActiveInScene);
+        Assert.True(game["Hints/Strike"].ActiveInScene);
+        ComesIntoViewUnhurt(game, straggler, within: 2.5f);
+    }
+
+    /// <summary>Waits for someone who hunts the player to come near, and checks that the player sees him first.</summary>
+    static void ComesIntoViewUnhurt(TestWorld game, SceneObject foe, float within)
+    {
+        game.RunUntil(() => (foe.Transform.Position - game.Player.Walker.Feet).Flat.Length() < within, limit: 20);
         var eye = game.World.Graphics.MainCamera!;
-        var shown = eye.WorldToScreen(porter.Transform.Position + new Vector3(0, 1.2f, 0));
-        Assert.True(shown.Z > eye.NearClip, "The porter comes from behind.");
+        var shown = eye.WorldToScreen(foe.Transform.Position + new Vector3(0, 1.2f, 0));
+        Assert.True(shown.Z > eye.NearClip, $"{foe.Name} comes from behind.");
         Assert.InRange(shown.X, 0, game.World.Graphics.ScreenSize.X);
         Assert.Equal(100, game.Player.Player.hitPoints);
     }

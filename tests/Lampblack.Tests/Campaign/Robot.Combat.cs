@@ -4,13 +4,14 @@ namespace Lampblack.Tests;
 public sealed partial class Robot
 {
     const int Knife = 1;
+    const int Torch = 2;
 
     /// <summary>In metres, how near an enemy in view must be to be worth a fight.</summary>
     const float FightingRange = 16;
 
     /// <summary>The slots that it fights with, best first, and how far each is good for.</summary>
     static readonly (int Slot, float Range)[] Arms =
-        [(5, 6), (9, 5), (6, 40), (4, 30), (3, 22), (7, 15), (5, 12), (Knife, 1.5f)];
+        [(5, 6), (9, 5), (6, 40), (4, 30), (3, 22), (7, 15), (5, 12), (Knife, 1.5f), (Torch, 1.4f)];
 
     PlayerWeapons Inventory => Player.Weapons;
 
@@ -102,7 +103,7 @@ public sealed partial class Robot
         if (usable.Count == 0) Fail("it has nothing to fight with");
 
         // Changing weapons takes a second, so keep any gun that will do.
-        var inRange = usable.FindAll(arm => arm.Range >= distance && arm.Slot != Knife);
+        var inRange = usable.FindAll(arm => arm.Range >= distance && arm.Slot is not (Knife or Torch));
         var choice = inRange.Find(arm => arm.Slot == Inventory.currentWeapon) is { Slot: > 0 } kept ? kept
             : inRange.Count > 0 ? inRange[0]
             : usable.MaxBy(arm => arm.Range);
@@ -128,7 +129,7 @@ public sealed partial class Robot
     }
 
     static bool IsLoaded(WeaponBehavior weapon) =>
-        weapon.haveWeapon && (weapon.weaponNumber == Knife || weapon.bulletsLeft + weapon.ammo > 0);
+        weapon.haveWeapon && (weapon.weaponNumber is Knife or Torch || weapon.bulletsLeft + weapon.ammo > 0);
 
     bool CanHit(Collider? target) => target is { IsRunning: true }
         && game.World.Physics.CastRay(Eyes, target.Bounds.Centre - Eyes, 60, out var hit, Sight)

@@ -123,7 +123,7 @@ public sealed partial class Robot(TestWorld game)
     }
 
     void Fail(string why) => Assert.Fail($"""
-        {game.World.Scenes.Name}, step '{step}': {why}, at {game.World.Player?.Walker.Feet:0.0}. Before it:
+        {game.World.Scenes.Name}, step '{step}': {why}, at {game.World.Player?.Walker.Feet:0.0}, holding slot {game.World.Player?.Weapons.currentWeapon}. Before it:
         {string.Join('\n', Diary.TakeLast(12))}
         """);
 }
