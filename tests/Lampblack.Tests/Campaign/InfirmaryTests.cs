@@ -27,6 +27,13 @@ public sealed class InfirmaryTests
         var before = new Vector3(-16, 0, 11.2f);
         bool Shows(string hint) => game[$"Surgery/{hint}/Lines/Hint"] is { ActiveInScene: true } line
             && new ScreenArea(Vector2.Zero, game.World.Ui.ScreenSize).Contains(game.World.Ui.AreaOf(line).Centre);
+        bool OffersTheHand()
+        {
+            // Once the hands have settled from a change of weapon.
+            game.AimAt(game["Surgery/Blockage"].Transform.Position + new Vector3(0, 0.7f, 0));
+            game.Run(1);
+            return game.Player.Player.crosshairUiImage!.Texture == game.Player.Player.pickupReticle;
+        }
 
         game.WalkTo(before);
         Assert.True(Shows("Nailed hint"));
@@ -35,9 +42,14 @@ public sealed class InfirmaryTests
         game.Use("Blockage");
         Assert.True(Shows("Nailed hint"));
 
+        game.WalkTo(before);
+        Assert.True(OffersTheHand());
+
+        // With the knife there is nothing to use the crate for: it is to be broken.
         robot.Use("Blade");
         game.WalkTo(before);
         Assert.True(Shows("Break hint"));
+        Assert.False(OffersTheHand());
 
         robot.Destroy("Blockage");
         game.RunFrames(2);
