@@ -77,6 +77,9 @@ static class Budget
             var world = new World(new(content, GameComponents.Catalogue) { Seed = 1 });
             try
             {
+                // As a player who comes from the menu has answered it: else each level stands still under the
+                // consent form, and only that is timed.
+                world.Store.Set(CardPlatform.ConsentKey, 0);
                 // The first frame belongs to the load: components start in it, and the navigation mesh is made.
                 var began = Stopwatch.GetTimestamp();
                 world.Scenes.Open(file);
