@@ -112,4 +112,41 @@ public sealed class InfirmaryTests
         Assert.InRange(shown.X, 0, game.World.Graphics.ScreenSize.X);
         Assert.Equal(100, game.Player.Player.hitPoints);
     }
+
+    [Fact]
+    public void The_patients_come_one_at_a_time_into_the_view_of_a_player_making_for_the_way_out()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
+        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        game.Run(1);
+        var (first, second) = (game["Isolation/Patients/Man 1"], game["Isolation/Patients/Man 2"]);
+        var wayOut = game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 1.2f, 0);
+        var eye = game.World.Graphics.MainCamera!;
+        bool Shown(SceneObject man) => eye.WorldToScreen(man.Transform.Position + new Vector3(0, 1.2f, 0)) is var point
+            && point.Z > eye.NearClip && point.X >= 0 && point.X <= game.World.Graphics.ScreenSize.X;
+
+        // A new player walks in a few steps, eyes on the way out, and does not turn.
+        game.WalkTo(new Vector3(18.6f, 0, 16.5f));
+        Assert.True(first.ActiveInScene);
+        game.AimAt(wayOut);
+        var seen = false;
+        game.RunUntil(() =>
+        {
+            seen |= Shown(first);
+            return (first.Transform.Position - game.Player.Walker.Feet).Flat.Length() < 2.5f;
+        }, limit: 20);
+        Assert.True(seen, "The first of them comes unseen.");
+        Assert.Equal(100, game.Player.Player.hitPoints);
+        Assert.False(second.ActiveInScene);
+
+        first.Require<CharacterDamage>().ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        game.Run(1);
+        Assert.False(second.ActiveInScene);
+        game.Run(1);
+        Assert.True(second.ActiveInScene);
+    }
 }
