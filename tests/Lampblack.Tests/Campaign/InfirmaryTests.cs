@@ -149,4 +149,45 @@ public sealed class InfirmaryTests
         game.Run(1);
         Assert.True(second.ActiveInScene);
     }
+
+    [Fact]
+    public void A_floating_hand_is_taken_by_an_aim_a_little_off_it_from_a_natural_stop()
+    {
+        // In metres: a player's eye, a step short of reach, and how far a hurried aim strays from the hand's middle.
+        const float EyeHeight = 1.65f, Stop = 2, Stray = 0.2f;
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary");
+        game.RunFrames();
+        var player = game.Player.Player;
+        var hands = game.World.FindAll<SphereCollider>()
+            .Where(handle => handle.Owner.Name == "Hand" && handle.Owner.Tag == Tags.Usable).ToList();
+        Assert.NotEmpty(hands);
+
+        var faults = new List<string>();
+        foreach (var hand in hands)
+        {
+            var (centre, taken) = (hand.Transform.Position, hand.Owner.Parent!);
+            for (var angle = 0; angle < 360; angle += 45)
+            {
+                var way = new Vector3(MathF.Sin(angle * Maths.ToRadians), 0, MathF.Cos(angle * Maths.ToRadians));
+                var eye = (centre + way * Stop) with { Y = EyeHeight };
+                if (!Hits(eye, centre, hand.Owner)) continue;
+
+                var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, centre - eye));
+                // Another thing to use in front of the hand is what the player aimed at, and no fault of it.
+                foreach (var miss in new[] { across, -across, Vector3.Up, -Vector3.Up })
+                    if (!Hits(eye, centre + miss * Stray, taken) && !HitsOther(eye, centre + miss * Stray, taken))
+                        faults.Add($"{taken} from {angle} degrees, off by {miss}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool Hits(Vector3 eye, Vector3 aim, SceneObject thing) =>
+            game.World.Physics.CastRay(eye, aim - eye, player.reachDistance, out var hit, player.rayMask)
+                && hit.Owner.IsWithin(thing);
+
+        bool HitsOther(Vector3 eye, Vector3 aim, SceneObject thing) =>
+            game.World.Physics.CastRay(eye, aim - eye, player.reachDistance, out var hit, player.rayMask)
+                && hit.Owner.Tag == Tags.Usable && !hit.Owner.IsWithin(thing);
+    }
 }
