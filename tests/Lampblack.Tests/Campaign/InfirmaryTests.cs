@@ -190,4 +190,16 @@ public sealed class InfirmaryTests
             game.World.Physics.CastRay(eye, aim - eye, player.reachDistance, out var hit, player.rayMask)
                 && hit.Owner.Tag == Tags.Usable && !hit.Owner.IsWithin(thing);
     }
+
+    [Fact]
+    public void A_player_who_finds_the_way_out_dead_is_sent_to_the_switch()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Benches");
+        var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
+        new Robot(game).Watch();
+
+        game.WalkTo(game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 0, -1.2f));
+        Assert.True(game["Objectives/Power"].ActiveInScene);
+        Assert.Equal("Switch", marker.target?.Owner.Name);
+    }
 }
