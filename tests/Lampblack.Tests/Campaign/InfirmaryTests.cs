@@ -149,4 +149,94 @@ public sealed class InfirmaryTests
         Assert.InRange(shown.X, 0, game.World.Graphics.ScreenSize.X);
         Assert.Equal(100, game.Player.Player.hitPoints);
     }
+
+    [Fact]
+    public void The_patients_come_one_at_a_time_into_the_view_of_a_player_making_for_the_way_out()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
+        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        game.Run(1);
+        var (first, second) = (game["Isolation/Patients/Man 1"], game["Isolation/Patients/Man 2"]);
+        var wayOut = game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 1.2f, 0);
+        var eye = game.World.Graphics.MainCamera!;
+        bool Shown(SceneObject man) => eye.WorldToScreen(man.Transform.Position + new Vector3(0, 1.2f, 0)) is var point
+            && point.Z > eye.NearClip && point.X >= 0 && point.X <= game.World.Graphics.ScreenSize.X;
+
+        // A new player walks in a few steps, eyes on the way out, and does not turn.
+        game.WalkTo(new Vector3(18.6f, 0, 16.5f));
+        Assert.True(first.ActiveInScene);
+        game.AimAt(wayOut);
+        var seen = false;
+        game.RunUntil(() =>
+        {
+            seen |= Shown(first);
+            return (first.Transform.Position - game.Player.Walker.Feet).Flat.Length() < 2.5f;
+        }, limit: 20);
+        Assert.True(seen, "The first of them comes unseen.");
+        Assert.Equal(100, game.Player.Player.hitPoints);
+        Assert.False(second.ActiveInScene);
+
+        first.Require<CharacterDamage>().ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        game.Run(1);
+        Assert.False(second.ActiveInScene);
+        game.Run(1);
+        Assert.True(second.ActiveInScene);
+    }
+
+    [Fact]
+    public void A_floating_hand_is_taken_by_an_aim_a_little_off_it_from_a_natural_stop()
+    {
+        // In metres: a player's eye, a step short of reach, and how far a hurried aim strays from the hand's middle.
+        const float EyeHeight = 1.65f, Stop = 2, Stray = 0.2f;
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary");
+        game.RunFrames();
+        var player = game.Player.Player;
+        var hands = game.World.FindAll<SphereCollider>()
+            .Where(handle => handle.Owner.Name == "Hand" && handle.Owner.Tag == Tags.Usable).ToList();
+        Assert.NotEmpty(hands);
+
+        var faults = new List<string>();
+        foreach (var hand in hands)
+        {
+            var (centre, taken) = (hand.Transform.Position, hand.Owner.Parent!);
+            for (var angle = 0; angle < 360; angle += 45)
+            {
+                var way = new Vector3(MathF.Sin(angle * Maths.ToRadians), 0, MathF.Cos(angle * Maths.ToRadians));
+                var eye = (centre + way * Stop) with { Y = EyeHeight };
+                if (!Hits(eye, centre, hand.Owner)) continue;
+
+                var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, centre - eye));
+                // Another thing to use in front of the hand is what the player aimed at, and no fault of it.
+                foreach (var miss in new[] { across, -across, Vector3.Up, -Vector3.Up })
+                    if (!Hits(eye, centre + miss * Stray, taken) && !HitsOther(eye, centre + miss * Stray, taken))
+                        faults.Add($"{taken} from {angle} degrees, off by {miss}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        bool Hits(Vector3 eye, Vector3 aim, SceneObject thing) =>
+            game.World.Physics.CastRay(eye, aim - eye, player.reachDistance, out var hit, player.rayMask)
+                && hit.Owner.IsWithin(thing);
+
+        bool HitsOther(Vector3 eye, Vector3 aim, SceneObject thing) =>
+            game.World.Physics.CastRay(eye, aim - eye, player.reachDistance, out var hit, player.rayMask)
+                && hit.Owner.Tag == Tags.Usable && !hit.Owner.IsWithin(thing);
+    }
+
+    [Fact]
+    public void A_player_who_finds_the_way_out_dead_is_sent_to_the_switch()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Benches");
+        var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
+        new Robot(game).Watch();
+
+        game.WalkTo(game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 0, -1.2f));
+        Assert.True(game["Objectives/Power"].ActiveInScene);
+        Assert.Equal("Switch", marker.target?.Owner.Name);
+    }
 }

@@ -164,8 +164,10 @@ public sealed partial class Robot
         var across = Vector3.Cross(Vector3.Up, mark - Eyes);
         if (wide && across.LengthSquared() > 1e-6f)
         {
-            var half = target.Bounds.HalfSize;
-            mark += Vector3.Normalize(across) * side * (MathF.Max(half.X, half.Z) + 0.7f);
+            // Past its edge as the eye sees it, so that a wide blow at a crate at arm's length can miss it too.
+            var width = MathF.Max(target.Bounds.HalfSize.X, target.Bounds.HalfSize.Z);
+            var off = MathF.Atan2(width + 0.7f, MathF.Max((mark - Eyes).Flat.Length() - width, 0.3f));
+            mark = Eyes + Vector3.Transform(mark - Eyes, Quaternion.CreateFromAxisAngle(Vector3.Up, side * off));
         }
 
         TurnUnsteadily(mark);
