@@ -157,9 +157,7 @@ public sealed partial class Robot
     /// <summary>Aims for the body, or beside it for a shot meant to go wide, and fires when it is so.</summary>
     void AimUnsteadily(Collider target, SceneObject body, bool isReady)
     {
-        // A miss is meant for someone: a crate close by fills the view, so no blow aimed beside it would miss it.
         var (wide, side) = Limits!.NextShot;
-        wide &= body.Get<AI>() is not null;
         var mark = target.Bounds.Centre;
         var across = Vector3.Cross(Vector3.Up, mark - Eyes);
         if (wide && across.LengthSquared() > 1e-6f)
