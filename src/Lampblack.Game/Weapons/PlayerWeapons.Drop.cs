@@ -35,8 +35,10 @@ public sealed partial class PlayerWeapons
         UpdateTotalWeapons();
         if (dropped.weaponDropObj is { } pickup) ThrowDown(pickup);
 
-        // The dead let go of the weapon: it is not lowered out of view while its copy falls beside it.
-        if (deadDropped && weapon == currentWeapon) dropped.Owner.SetActive(false);
+        // The dead let go of the weapon: it is not lowered out of view while its copy falls beside it. Hands too busy to
+        // change (a grenade being pulled, a breath held under water) keep it in view, or a revive would give back one
+        // that never shows again.
+        if (deadDropped && weapon == currentWeapon && CanSelect(Hands, false)) dropped.Owner.SetActive(false);
         if (deadDropped) Select(Hands);
         else if (dropWeapon && totalWeapons == 0) FallBack();
     }

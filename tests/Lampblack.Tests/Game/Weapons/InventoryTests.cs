@@ -170,6 +170,28 @@ public class InventoryTests
         }
     }
 
+    [Fact]
+    public void A_death_with_a_grenade_being_pulled_keeps_the_weapon_that_a_revive_gives_back_in_view()
+    {
+        using var game = Holding(Pistol, (Grenade, "ammo: 3"));
+        var pistol = game.Held;
+        game.Press("Throw Grenade");
+        game.Run(0.3);
+        game.Player.Player.hitPoints = 0;
+        game.Run(1);
+        game.Release("Throw Grenade");
+        var revive = game.Get<PlayerRevive>();
+        revive.WeaponToRestore = Pistol;
+        revive.Revive();
+        game.Run(2);
+
+        var shots = pistol.bulletsLeft;
+        game.Tap("Fire");
+        game.Run(0.5);
+        Assert.Equal((Pistol, true), (game.Inventory.currentWeapon, pistol.Owner.ActiveInScene));
+        Assert.Equal(shots - 1, pistol.bulletsLeft);
+    }
+
     [Theory]
     [InlineData(Pistol, "Throw Grenade", 2)]
     [InlineData(Pistol, "Throw Grenade", 1)]
