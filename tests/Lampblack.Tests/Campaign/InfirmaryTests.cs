@@ -76,12 +76,13 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
-    public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_with_the_porter_to_come()
+    public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_and_whole_with_the_porter_to_come()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
         var robot = new Robot(game);
         robot.Watch();
         robot.Use("Dispensary/Gun");
+        game.Player.Player.hitPoints = 17;
         robot.Wait(3);
         game.Player.Player.ApplyDamage(1000);
         robot.Click("Game over/Cancel");
@@ -91,6 +92,7 @@ public sealed class InfirmaryTests
         var standing = game["Checkpoint/Standing place"].Transform.Position;
         Assert.InRange((game.Player.Walker.Feet - standing).Flat.Length(), 0, 1);
         Assert.Equal(3, game.Player.Weapons.currentWeapon);
+        Assert.Equal(game.Player.Player.maximumHitPoints, game.Player.Player.hitPoints);
         Assert.False(game["Opening"].ActiveInScene);
         Assert.Null(game.Find("Dispensary/Gun"));
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
