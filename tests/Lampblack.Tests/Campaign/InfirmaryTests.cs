@@ -123,21 +123,22 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
-    public void The_first_danger_comes_out_of_the_office_ahead_of_a_player_who_leaves_the_ward_with_the_torch()
+    public void The_first_danger_comes_up_the_corridor_ahead_of_a_player_who_steps_out_of_the_ward_with_the_torch()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary");
         var robot = new Robot(game);
         robot.Watch();
-        var straggler = game["Office/Straggler"];
+        var straggler = game["Corridor/Straggler"];
         robot.Use("Hand torch");
         robot.Use("Ward door");
         game.Run(10);
         Assert.False(straggler.ActiveInScene);
 
-        // Out of the ward, the signs and the marker send the player east, past the office.
-        game.WalkTo(new Vector3(1.6f, 0, 8.5f));
+        // Out of the ward, the signs and the marker turn the player east, the way that he comes.
+        game.WalkTo(new Vector3(0, 0, 8.2f));
         Assert.True(straggler.ActiveInScene);
         Assert.True(game["Hints/Strike"].ActiveInScene);
+        game.AimAt(game["Corridor/Dispensary door"].Transform.Position + new Vector3(0, 1.5f, 0));
         ComesIntoViewUnhurt(game, straggler, within: 2.5f);
     }
 

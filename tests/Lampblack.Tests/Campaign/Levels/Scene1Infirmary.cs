@@ -10,7 +10,7 @@ public sealed class Scene1Infirmary(ITestOutputHelper output) : LevelWalk(output
         robot.Use("Hand torch");
         robot.Use("Ward door");
         robot.GoTo("Dispensary door", within: 1.5f);
-        robot.Fight("Office/Straggler");
+        robot.Fight("Corridor/Straggler");
         robot.GoTo("Landing");
         robot.HeadFor(new Vector3(-10, 0, 8.5f), jumping: true);
         robot.Use("Surgery door");
