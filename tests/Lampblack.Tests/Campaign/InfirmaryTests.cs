@@ -66,6 +66,11 @@ public sealed class InfirmaryTests
 
         robot.GoTo("Corridor/Locked out", within: 0.5f);
         Assert.Equal("Surgery door", marker.target?.Owner.Name);
+
+        // As for a player who left the ward by the wall and so missed the middle of the corridor on the way.
+        game.Find("Corridor/Toward the dispensary")?.SetActive(true);
+        game.WalkTo(game["Corridor"].Transform.Position);
+        Assert.Equal("Surgery door", marker.target?.Owner.Name);
         robot.Use("Surgery door");
         robot.Use("Blade");
         Assert.Equal("Mouth of the hole", marker.target?.Owner.Name);
