@@ -237,14 +237,22 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
-    public void A_player_who_finds_the_way_out_dead_is_sent_to_the_switch()
+    public void A_player_who_finds_the_way_out_dead_is_sent_to_the_switch_and_back_out_by_the_door()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Benches");
         var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
-        new Robot(game).Watch();
+        var robot = new Robot(game);
+        robot.Watch();
 
         game.WalkTo(game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 0, -1.2f));
         Assert.True(game["Objectives/Power"].ActiveInScene);
         Assert.Equal("Switch", marker.target?.Owner.Name);
+
+        // Their door bursts open as the hall's fight begins.
+        game.Get<DoorScriptFX>("Isolation/Door/Leaf").open = true;
+        robot.Use("Isolation/Switch");
+        Assert.Equal("Door", marker.target?.Owner.Name);
+        robot.GoTo("Waiting hall/Back in the hall", within: 0.3f);
+        Assert.Equal("Way out", marker.target?.Owner.Name);
     }
 }
