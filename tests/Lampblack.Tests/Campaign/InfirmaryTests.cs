@@ -100,11 +100,17 @@ public sealed class InfirmaryTests
         Assert.Equal(game.Player.Player.maximumHitPoints, game.Player.Player.hitPoints);
         Assert.False(game["Opening"].ActiveInScene);
         Assert.Null(game.Find("Dispensary/Gun"));
+
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
         Assert.True(game.Player.PlayerObject.ActiveInScene);
         var hallDoor = game["Dispensary/Hall door"].Transform.Position - game.Player.View.Position;
         Assert.InRange(Vectors.Angle(game.Player.View.Forward.Flat, hallDoor.Flat), 0, 20);
         Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
+
+        // A player who looks back into the corridor is not told again to find the pistol in hand.
+        game.WalkTo(game["Dispensary"].Transform.Position + new Vector3(-4, 0, 0));
+        game.Run(0.5f);
+        Assert.False(game["Objectives/Arm"].ActiveInScene);
     }
 
     [Fact]
@@ -139,11 +145,17 @@ public sealed class InfirmaryTests
         game.Run(10);
         Assert.False(straggler.ActiveInScene);
 
-        // Out of the ward, the signs and the marker turn the player east, the way that he comes.
-        game.WalkTo(new Vector3(0, 0, 8.2f));
+        // A player who steps out and stands facing the wall, as a new one may while finding the mouse, is left alone.
+        game.WalkTo(new Vector3(0, 0, 8.4f));
+        game.AimAt(new Vector3(0, 1.5f, 12));
+        game.Run(10);
+        Assert.False(straggler.ActiveInScene);
+        Assert.Equal(100, game.Player.Player.hitPoints);
+
+        // A few steps the way that the signs and the marker turn them, he comes up the corridor ahead.
+        game.WalkTo(new Vector3(2.5f, 0, 8.5f));
         Assert.True(straggler.ActiveInScene);
         Assert.True(game["Hints/Strike"].ActiveInScene);
-        game.AimAt(game["Corridor/Dispensary door"].Transform.Position + new Vector3(0, 1.5f, 0));
         ComesIntoViewUnhurt(game, straggler, within: 2.5f);
     }
 
@@ -246,10 +258,21 @@ public sealed class InfirmaryTests
 
         game.WalkTo(game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 0, -1.2f));
         Assert.True(game["Objectives/Power"].ActiveInScene);
+        game.Run(0.5f);
+        Assert.Equal("Door", marker.target?.Owner.Name);
+
+        // Their door bursts open as the hall's fight begins. Through it, the marker turns to the switch.
+        game.Get<DoorScriptFX>("Isolation/Door/Leaf").open = true;
+        game.Run(1);
+        robot.GoTo("Isolation/Door", within: 0.5f);
+        game.WalkTo(game["Isolation"].Transform.Position);
         Assert.Equal("Switch", marker.target?.Owner.Name);
 
-        // Their door bursts open as the hall's fight begins.
-        game.Get<DoorScriptFX>("Isolation/Door/Leaf").open = true;
+        // Shown again as the last of them falls, the objective aims the marker from where the player then stands.
+        game["Objectives/Power"].SetActive(false);
+        game["Objectives/Power"].SetActive(true);
+        game.Run(0.5f);
+        Assert.Equal("Switch", marker.target?.Owner.Name);
         robot.Use("Isolation/Switch");
         Assert.Equal("Door", marker.target?.Owner.Name);
         robot.GoTo("Waiting hall/Back in the hall", within: 0.3f);
