@@ -10,11 +10,13 @@ public sealed class DisplayTests
         + "- { template: flow/level-banner, active: false }\n"
         + Group("Objectives", "objective", "infirmary/key") + Group("Hints", "hint", "hints/move")
         + Group("Radio", "subtitle", "infirmary/say-ida") + Group("Messages", "message", "items/locked")
-        + "- { template: items/carried, components: { AutoLocalizedText: { stringReference: items/skip } } }\n";
+        + "- { template: items/carried, components: { AutoLocalizedText: { stringReference: items/skip } } }\n"
+        + "- { template: story/hint-zone, position: [0, 0, 30] }\n";
 
     static readonly string[] Places =
     [
-        "Level banner/Number", "Objectives/Objective", "Hints/Hint", "Radio/Subtitle", "Messages/Message", "Carried",
+        "Level banner/Number", "Objectives/Objective", "Hints/Hint", "Hint zone/Lines/Hint", "Radio/Subtitle",
+        "Messages/Message", "Carried",
         "Player rig/Display/Hud/Help/Prompt", "Player rig/Display/Hud/Health", "Player rig/Display/Hud/Hunger",
         "Player rig/Display/Hud/Thirst", "Player rig/Display/Hud/Ammo",
     ];
