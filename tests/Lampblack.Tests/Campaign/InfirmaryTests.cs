@@ -208,6 +208,35 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
+    public void A_player_who_turns_to_the_first_aid_by_the_isolation_ward_is_not_set_upon_from_behind()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
+        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        game.Player.Player.hitPoints = 40;
+        var first = game["Isolation/Patients/Man 1"];
+
+        // Hurt, a player makes for the first aid on the desk, with the ward's door at their back as they take it.
+        robot.Use("Waiting hall/First aid");
+        game.Run(10);
+        Assert.False(first.ActiveInScene);
+
+        // Turning from the desk to the door under the green lamp, they see him come out of it.
+        game.Player.Player.hitPoints = 100;
+        var door = game["Isolation/Door"].Transform.Position;
+        robot.HeadFor(door + new Vector3(-3.5f, 0, -3.9f));
+        Assert.False(first.ActiveInScene);
+        game.AimAt(door + new Vector3(0, 1.5f, 0));
+        game.WalkTo(door + new Vector3(-2.8f, 0, -3));
+        Assert.True(first.ActiveInScene);
+        game.AimAt(door + new Vector3(0, 1.5f, 0));
+        ComesIntoViewUnhurt(game, first, within: 2.5f);
+    }
+
+    [Fact]
     public void A_floating_hand_is_taken_by_an_aim_a_little_off_it_from_a_natural_stop()
     {
         // In metres: a player's eye, a step short of reach, and how far a hurried aim strays from the hand's middle.
