@@ -81,6 +81,30 @@ public sealed class InfirmaryTests
     }
 
     [Fact]
+    public void The_marker_leads_a_player_who_has_gone_back_out_with_the_pistol_to_the_hall_by_the_dispensary()
+    {
+        using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
+        var robot = new Robot(game);
+        var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        Assert.Equal("Hall door", marker.target?.Owner.Name);
+
+        // As the key has left it: open, and with the door no longer to be found locked.
+        game["Corridor/Locked out"].SetActive(false);
+        var door = game.Get<DoorScriptFX>("Corridor/Dispensary door/Leaf");
+        door.UnlockDoor();
+        door.open = true;
+        game.Run(1);
+        robot.HeadFor(game["Corridor"].Transform.Position + new Vector3(8, 0, 0));
+        Assert.Equal("Dispensary door", marker.target?.Owner.Name);
+        robot.HeadFor(game["Counter"].Transform.Position);
+        Assert.Equal("Hall door", marker.target?.Owner.Name);
+        robot.GoTo("Waiting hall/Into the hall", within: 0.3f);
+        Assert.Equal("Way out", marker.target?.Owner.Name);
+    }
+
+    [Fact]
     public void A_death_after_the_pistol_starts_again_at_the_dispensary_armed_and_whole_with_the_porter_to_come()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
@@ -152,8 +176,15 @@ public sealed class InfirmaryTests
         Assert.False(straggler.ActiveInScene);
         Assert.Equal(100, game.Player.Player.hitPoints);
 
-        // A few steps the way that the signs and the marker turn them, he comes up the corridor ahead.
-        game.WalkTo(new Vector3(2.5f, 0, 8.5f));
+        // Nor is one who looks into the office across the corridor.
+        robot.HeadFor(game["Office"].Transform.Position);
+        game.Run(10);
+        Assert.False(straggler.ActiveInScene);
+
+        // Out again, and on the way that the signs and the marker turn them, he comes up the corridor ahead.
+        robot.HeadFor(new Vector3(4, 0, 8.5f));
+        game.AimAt(game["Corridor/Dispensary door"].Transform.Position + new Vector3(0, 1.5f, 0));
+        game.WalkTo(new Vector3(6, 0, 8.5f));
         Assert.True(straggler.ActiveInScene);
         Assert.True(game["Hints/Strike"].ActiveInScene);
         ComesIntoViewUnhurt(game, straggler, within: 2.5f);
