@@ -64,7 +64,7 @@ public sealed partial class FPSPlayer
         PrepareCrosshair();
     }
 
-    void ShowHealth()
+    internal void ShowHealth()
     {
         // Below 1 the player is dead, and must not read as having a point left.
         var rounded = Maths.RoundToEven(hitPoints);

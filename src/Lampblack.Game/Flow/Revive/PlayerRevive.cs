@@ -65,6 +65,9 @@ public sealed class PlayerRevive : Component
         // Left to run, it would cut short the fade of a second death, and the reload with it.
         StopRoutine(nameof(DisableLevelLoadFadeComponent));
         FPSPlayerComponent.hitPoints = PlayerHitPoints;
+
+        // The display would otherwise read the 0 of the death, in red, for the second until the heal refreshes it.
+        FPSPlayerComponent.ShowHealth();
         StartRoutine(UpdateHeathtext());
 
         foreach (var weapon in PlayerWeaponsComponent.weaponBehaviors)

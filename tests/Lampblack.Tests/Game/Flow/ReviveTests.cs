@@ -48,7 +48,11 @@ public sealed class ReviveTests
 
         Assert.Equal((revived, !revived), (game.Player.IsAlive, game["Game over"].Active));
         Assert.InRange(game.Get<PlayerRevive>().timeRemaining, 9.7, 10);
-        if (revived) Assert.Equal(300, game.Player.Player.hitPoints);
+        if (!revived) return;
+
+        Assert.Equal(300, game.Player.Player.hitPoints);
+        game.RunFrames();
+        Assert.Equal("Health : 300", game.Get<Label>("Hud/Health").Text);
     }
 
     [Theory]
