@@ -78,6 +78,16 @@ public sealed class InfirmaryTests
         robot.Tap("Crouch");
         robot.HeadFor(new Vector3(-16, 0, 14.5f));
         Assert.Equal("Key", marker.target?.Owner.Name);
+
+        // Back with it through the hole, the marker is on the surgery's door, and past it on the dispensary's.
+        robot.Use("Mortuary/Key");
+        robot.GoTo("Slabs", within: 0.3f);
+        robot.HeadFor(new Vector3(-16, 0, 11.5f));
+        robot.Tap("Crouch");
+        robot.Wait(3);
+        Assert.Equal("Surgery door", marker.target?.Owner.Name);
+        robot.HeadFor(game["Corridor/Surgery door"].Transform.Position + new Vector3(0.7f, 0, 0));
+        Assert.Equal("Dispensary door", marker.target?.Owner.Name);
     }
 
     [Fact]
