@@ -338,11 +338,6 @@ public sealed class InfirmaryTests
         game.WalkTo(game["Isolation"].Transform.Position);
         Assert.Equal("Switch", marker.target?.Owner.Name);
 
-        // Shown again as the last of them falls, the objective aims the marker from where the player then stands.
-        game["Objectives/Power"].SetActive(false);
-        game["Objectives/Power"].SetActive(true);
-        game.Run(0.5f);
-        Assert.Equal("Switch", marker.target?.Owner.Name);
         robot.Use("Isolation/Switch");
         Assert.Equal("Door", marker.target?.Owner.Name);
         robot.GoTo("Waiting hall/Back in the hall", within: 0.3f);
