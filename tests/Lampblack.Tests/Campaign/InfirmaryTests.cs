@@ -260,7 +260,9 @@ public sealed class InfirmaryTests
         game.Player.Player.hitPoints = 40;
         var first = game["Isolation/Patients/Man 1"];
 
-        // Hurt, a player makes for the first aid on the desk, with the ward's door at their back as they take it.
+        // Hurt, a player makes straight for the first aid on the desk, with the ward's door at their back as they take it.
+        game.WalkTo(new Vector3(19, 0, 14));
+        game.WalkTo(new Vector3(21.5f, 0, 18.6f));
         robot.Use("Waiting hall/First aid");
         game.Run(10);
         Assert.False(first.ActiveInScene);
