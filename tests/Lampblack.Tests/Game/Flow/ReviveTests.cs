@@ -52,7 +52,7 @@ public sealed class ReviveTests
 
         Assert.Equal(300, game.Player.Player.hitPoints);
         game.RunFrames();
-        Assert.Equal("Health : 300", game.Get<Label>("Hud/Health").Text);
+        Assert.Equal($"Health : {game.Player.Player.maximumHitPoints}", game.Get<Label>("Hud/Health").Text);
     }
 
     [Theory]
