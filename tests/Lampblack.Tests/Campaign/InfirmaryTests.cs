@@ -54,6 +54,14 @@ public sealed class InfirmaryTests
         robot.Destroy("Blockage");
         game.RunFrames(2);
         Assert.True(Shows("Crouch hint"));
+
+        // The way back with the key is as low.
+        robot.Tap("Crouch");
+        robot.HeadFor("Slabs");
+        robot.Use("Mortuary/Key");
+        Assert.False(Shows("Crouch hint"));
+        robot.HeadFor(new Vector3(-16, 0, 13.8f));
+        Assert.True(Shows("Crouch hint"));
     }
 
     [Fact]
@@ -97,6 +105,8 @@ public sealed class InfirmaryTests
         var robot = new Robot(game);
         var marker = game.Get<MissionWaypoint>("Player rig/Head/Main camera/Marker");
         robot.Watch();
+        // As the torch, taken long since, has it.
+        game["Ward/First objective"].Destroy();
         robot.Use("Dispensary/Gun");
         Assert.Equal("Hall door", marker.target?.Owner.Name);
 
