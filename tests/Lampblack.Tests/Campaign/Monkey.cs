@@ -102,7 +102,10 @@ sealed class Monkey(TestWorld game, string scene, int seed)
             .FindAll(collider => collider.Owner.Tag == Tags.Usable || collider.Owner.Layer == Layers.NpcBody);
         if (things.Count == 0) return;
 
-        if (game.World.Navigation.FindNearest(things[random.Next(things.Count)].Transform.Position, 2) is { } place)
+        // Sought from under it: the nearest ground to an arrow high in a wall may be the top of the room behind it,
+        // which no one can reach.
+        var thing = things[random.Next(things.Count)].Transform.Position;
+        if (game.World.Navigation.FindNearest(thing - Vector3.Up, 2) is { } place)
             Player!.PlayerObject.Transform.Position += place + Vector3.Up * 0.1f - Player.Walker.Feet;
     }
 
