@@ -66,9 +66,9 @@ public sealed partial class FPSPlayer
 
     internal void ShowHealth()
     {
-        // Below 1 the player is dead, and must not read as having a point left. Above the maximum, which only a revive
-        // gives, for the moment of getting up, the player is whole.
-        var rounded = Math.Min(Maths.RoundToEven(hitPoints), maximumHitPoints);
+        // Below 1 the player is dead, and must not read as having a point left. Above the maximum, such as a revive's
+        // margin for the moment of getting up, the player is whole.
+        var rounded = Math.Min(Maths.RoundToEven(hitPoints), Maths.RoundToEven(maximumHitPoints));
         if (!IsAlive) rounded = Math.Min(rounded, 0);
         healthUiObjShadow?.Get<HealthText>()?.healthGui = rounded;
         if (healthUiObj?.Get<HealthText>() is not { } text) return;

@@ -52,7 +52,9 @@ public sealed class ReviveTests
 
         Assert.Equal(300, game.Player.Player.hitPoints);
         game.RunFrames();
-        Assert.Equal($"Health : {game.Player.Player.maximumHitPoints}", game.Get<Label>("Hud/Health").Text);
+        Assert.Equal("Health : 100", game.Get<Label>("Hud/Health").Text);
+        game.Run(1.1);
+        Assert.Equal("Health : 100", game.Get<Label>("Hud/Health").Text);
     }
 
     [Theory]
