@@ -120,7 +120,8 @@ public sealed class InfirmaryTests
         Assert.Equal("Dispensary door", marker.target?.Owner.Name);
         robot.HeadFor(game["Counter"].Transform.Position);
         Assert.Equal("Hall door", marker.target?.Owner.Name);
-        robot.GoTo("Waiting hall/Into the hall", within: 0.3f);
+        // In through the door, and to one side of it.
+        robot.HeadFor(new Vector3(21.5f, 0, 14.2f));
         Assert.Equal("Way out", marker.target?.Owner.Name);
     }
 
@@ -147,6 +148,8 @@ public sealed class InfirmaryTests
 
         Assert.True(game["Waiting hall/Porter"].ActiveInScene);
         Assert.True(game.Player.PlayerObject.ActiveInScene);
+        // Banged open, it is an ordinary door: a use shuts it, and it does not say that it is locked.
+        Assert.False(game.Get<DoorScriptFX>("Dispensary/Hall door/Leaf").isLocked);
         var hallDoor = game["Dispensary/Hall door"].Transform.Position - game.Player.View.Position;
         Assert.InRange(Vectors.Angle(game.Player.View.Forward.Flat, hallDoor.Flat), 0, 20);
         Assert.Same(game.Player.Lens, game.World.Graphics.MainCamera);
