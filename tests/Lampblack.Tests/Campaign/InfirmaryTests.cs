@@ -213,6 +213,17 @@ public sealed class InfirmaryTests
         ComesIntoViewUnhurt(game, straggler, within: 2.5f);
     }
 
+    /// <summary>Takes the pistol, walks up to the door of the hall, and has the porter fall there.</summary>
+    static Robot ArmedWithThePorterDown(TestWorld game)
+    {
+        var robot = new Robot(game);
+        robot.Watch();
+        robot.Use("Dispensary/Gun");
+        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
+        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        return robot;
+    }
+
     /// <summary>Waits for someone who hunts the player to come near, and checks that the player sees him first.</summary>
     static void ComesIntoViewUnhurt(TestWorld game, SceneObject foe, float within)
     {
@@ -228,11 +239,7 @@ public sealed class InfirmaryTests
     public void The_patients_come_one_at_a_time_into_the_view_of_a_player_making_for_the_way_out()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
-        var robot = new Robot(game);
-        robot.Watch();
-        robot.Use("Dispensary/Gun");
-        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
-        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        ArmedWithThePorterDown(game);
         game.Run(1);
         var (first, second) = (game["Isolation/Patients/Man 1"], game["Isolation/Patients/Man 2"]);
         var wayOut = game["Waiting hall/Way out"].Transform.Position + new Vector3(0, 1.2f, 0);
@@ -265,11 +272,7 @@ public sealed class InfirmaryTests
     public void A_player_who_turns_to_the_first_aid_by_the_isolation_ward_is_not_set_upon_from_behind()
     {
         using var game = new TestWorld(TestWorld.Options(), "Scene1Infirmary@Counter");
-        var robot = new Robot(game);
-        robot.Watch();
-        robot.Use("Dispensary/Gun");
-        game.WalkTo(game["Dispensary/Before the hall door"].Transform.Position);
-        game.Get<CharacterDamage>("Waiting hall/Porter").ApplyDamage(1000, Vector3.Zero, Vector3.Zero, null, true, false);
+        var robot = ArmedWithThePorterDown(game);
         game.Player.Player.hitPoints = 40;
         var first = game["Isolation/Patients/Man 1"];
 
